@@ -1,0 +1,22 @@
+using Engine.Input;
+using Engine.Platform;
+
+namespace Engine.Core;
+
+/// <summary>What a host is built from; everything has a headless default.</summary>
+public sealed class HostOptions
+{
+    /// <summary>Null means a manual clock.</summary>
+    public IClock? Clock { get; init; }
+
+    /// <summary>Null means a scripted input source.</summary>
+    public IInputSource? InputSource { get; init; }
+
+    /// <summary>Null means a seed taken from the system.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>Where preferences, logs and simulated SDK files go. Null means no files are written.</summary>
+    public string? DataDirectory { get; init; }
+
+    public IReadOnlyList<ILogSink> LogSinks { get; init; } = Array.Empty<ILogSink>();
+}
