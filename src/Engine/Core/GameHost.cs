@@ -70,6 +70,9 @@ public sealed class GameHost : IDisposable
 
     public GameRandom Random { get; }
 
+    /// <summary>The game view's size in pixels and its safe area.</summary>
+    public ScreenInfo Screen { get; } = new();
+
     /// <summary>Draws phase 7 of the frame. Headless by default; the desktop backend replaces it.</summary>
     public IFrameRenderer Renderer { get; set; } = NullFrameRenderer.Instance;
 
