@@ -23,6 +23,9 @@ public sealed partial class DependencyManager : Behaviour
     private ScreenManager? mScreenManager;
     private PopupManager? mPopupManager;
     private InterfaceController? mInterfaceController;
+    private GameConfigurationManager? mGameConfigurationManager;
+    private GameSkinManager? mGameSkinManager;
+    private GameDependencyManager? mGameDependencyManager;
 
     static DependencyManager()
     {
@@ -50,6 +53,12 @@ public sealed partial class DependencyManager : Behaviour
 
 
     public InterfaceController? InterfaceController => Resolve(ref mInterfaceController);
+
+    public GameConfigurationManager? GameConfigurationManager => Resolve(ref mGameConfigurationManager);
+
+    public GameSkinManager? GameSkinManager => Resolve(ref mGameSkinManager);
+
+    public GameDependencyManager? GameDependencyManager => Resolve(ref mGameDependencyManager);
 
     /// <summary>
     /// Returns <paramref name="cache"/> while its object is alive; otherwise finds the first component of
