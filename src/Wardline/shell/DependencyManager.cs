@@ -25,7 +25,6 @@ public sealed partial class DependencyManager : Behaviour
     private InterfaceController? mInterfaceController;
     private GameConfigurationManager? mGameConfigurationManager;
     private GameSkinManager? mGameSkinManager;
-    private GameDependencyManager? mGameDependencyManager;
 
     static DependencyManager()
     {
@@ -58,7 +57,6 @@ public sealed partial class DependencyManager : Behaviour
 
     public GameSkinManager? GameSkinManager => Resolve(ref mGameSkinManager);
 
-    public GameDependencyManager? GameDependencyManager => Resolve(ref mGameDependencyManager);
 
     /// <summary>
     /// Returns <paramref name="cache"/> while its object is alive; otherwise finds the first component of
