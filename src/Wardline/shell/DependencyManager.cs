@@ -75,5 +75,6 @@ public sealed partial class DependencyManager : Behaviour
     protected override void Awake()
     {
         instance = this;
+        Host.Input.MultiTouchEnabled = false;
     }
 }
