@@ -86,6 +86,9 @@ public sealed class GameHost : IDisposable
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>True while <see cref="RunFrame"/> is running.</summary>
+    public bool InFrame { get; private set; }
+
     internal World World { get; }
 
     /// <summary>Cameras whose enable step has run, in creation order; kept so the main camera is found without a scene search.</summary>
@@ -132,7 +135,7 @@ public sealed class GameHost : IDisposable
     /// One frame, in the engine's fixed order:
     /// 1 input snapshot; 2 clocks; 3 fixed steps; 4 pending starts; 5 pointer dispatch (UI, then
     /// colliders); 6 updates, coroutines, tweens, late updates; 7 draw; 8 end-of-frame waits and
-    /// queues, then deferred destruction.
+    /// queues, then deferred destruction, then scene loads asked for during the frame.
     /// Tweens created during a frame are first advanced in the next tween pass that begins after
     /// their creation: a tween made in an update moves in that same frame's tween pass; one made
     /// inside a tween callback moves from the next frame on.
@@ -140,6 +143,7 @@ public sealed class GameHost : IDisposable
     public void RunFrame()
     {
         current = this;
+        InFrame = true;
         var now = Clock.ElapsedSeconds;
         var rawDelta = (float)(now - lastClockReading);
         lastClockReading = now;
@@ -183,6 +187,8 @@ public sealed class GameHost : IDisposable
             }
         }
         World.FlushDestroyed();
+        InFrame = false;
+        Scenes.RunEndOfFrame();
     }
 
     /// <summary>The window lost or regained focus: focus step, then pause step.</summary>
