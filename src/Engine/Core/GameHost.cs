@@ -39,6 +39,10 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
         Random = new GameRandom(Options.RandomSeed);
+        Preferences = Options.DataDirectory is { } dataDirectory
+            ? PreferenceStore.Open(dataDirectory, Log)
+            : PreferenceStore.InMemory(Log);
+        Services = new PlatformServices(Log);
         startClockReading = Clock.ElapsedSeconds;
         lastClockReading = startClockReading;
         current = this;
@@ -81,6 +85,12 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The audio backend, the listener's pause and volume, and the enabled sources.</summary>
     public AudioSystem Audio => audio ??= new AudioSystem(this);
+
+    /// <summary>The key-value store: <c>prefs.json</c> in the data directory, or in memory without one. Saved on quit.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>URL opening, network reachability and device facts; test forms unless the desktop replaces them.</summary>
+    public PlatformServices Services { get; }
 
     /// <summary>The game view's size in pixels and its safe area.</summary>
     public ScreenInfo Screen { get; } = new();
@@ -220,12 +230,25 @@ public sealed class GameHost : IDisposable
         }
         IsQuitting = true;
         World.ForEachAwakeBehaviour(b => b.InvokeApplicationQuit());
+        SavePreferences();
         foreach (var root in World.SceneRoots())
         {
             World.DestroyNow(root);
         }
         World.FlushDestroyed();
         Log.Flush();
+    }
+
+    private void SavePreferences()
+    {
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(e, "Saving preferences on quit");
+        }
     }
 
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => World.FindObjectOfType<T>(includeInactive);
