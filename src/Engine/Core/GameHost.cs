@@ -80,17 +80,17 @@ public sealed class GameHost : IDisposable
 
     public GameRandom Random { get; }
 
-    /// <summary>Sorting layers, registered renderers and canvases, font metrics, toasts and the frame builder.</summary>
-    public GraphicsSystem Graphics => graphics ??= new GraphicsSystem(this);
-
-    /// <summary>The audio backend, the listener's pause and volume, and the enabled sources.</summary>
-    public AudioSystem Audio => audio ??= new AudioSystem(this);
-
     /// <summary>The key-value store: <c>prefs.json</c> in the data directory, or in memory without one. Saved on quit.</summary>
     public PreferenceStore Preferences { get; }
 
     /// <summary>URL opening, network reachability and device facts; test forms unless the desktop replaces them.</summary>
     public PlatformServices Services { get; }
+
+    /// <summary>Sorting layers, registered renderers and canvases, font metrics, toasts and the frame builder.</summary>
+    public GraphicsSystem Graphics => graphics ??= new GraphicsSystem(this);
+
+    /// <summary>The audio backend, the listener's pause and volume, and the enabled sources.</summary>
+    public AudioSystem Audio => audio ??= new AudioSystem(this);
 
     /// <summary>The game view's size in pixels and its safe area.</summary>
     public ScreenInfo Screen { get; } = new();
