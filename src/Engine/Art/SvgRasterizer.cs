@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Engine.Art;
@@ -55,6 +56,11 @@ public static class SvgRasterizer
             throw new ArtLoadException(sourceName, "malformed SVG (no picture could be built from it)");
         }
 
+        if (!HasDeclaredSize(svg.SourceDocument))
+        {
+            throw new ArtLoadException(sourceName, "the SVG has no size: give the root element width and height or a viewBox");
+        }
+
         var bounds = picture.CullRect;
         var width = (int)MathF.Ceiling(bounds.Width * scale - 1e-3f);
         var height = (int)MathF.Ceiling(bounds.Height * scale - 1e-3f);
@@ -98,4 +104,11 @@ public static class SvgRasterizer
         }
         return new RasterImage(width, height, pixels);
     }
+
+    // Without a declared size Skia falls back to the drawing's bounds, which silently changes the
+    // sprite's size and pivot whenever the art is edited.
+    private static bool HasDeclaredSize(SvgDocument? document) =>
+        document is not null
+        && (!document.ViewBox.Equals(SvgViewBox.Empty)
+            || (document.Width.Type != SvgUnitType.Percentage && document.Height.Type != SvgUnitType.Percentage));
 }
