@@ -11,6 +11,9 @@ public static class SvgRasterizer
     /// <summary>Larger rasters are refused: they come from a typo in a size, not from real art.</summary>
     public const int MaxSide = 4096;
 
+    /// <summary>Passes of colour bleeding: enough to cover bilinear filtering and the first few mip levels.</summary>
+    private const int BleedPasses = 4;
+
     public static RasterImage RasterizeFile(string path, float scale = 1f)
     {
         ArgumentNullException.ThrowIfNull(path);
@@ -102,7 +105,75 @@ public static class SvgRasterizer
         {
             throw new ArtLoadException(sourceName, "the rasterised pixels could not be read back");
         }
+        BleedIntoTransparentPixels(pixels, width, height);
         return new RasterImage(width, height, pixels);
+    }
+
+    // Fully transparent pixels read back as black; filtering a scaled sprite would mix that black
+    // into its edges as a dark fringe. Give each transparent pixel the average colour of its
+    // visible neighbours (its alpha stays 0), growing outwards a few pixels.
+    private static void BleedIntoTransparentPixels(byte[] pixels, int width, int height)
+    {
+        var filled = new bool[width * height];
+        for (var i = 0; i < filled.Length; i++)
+        {
+            filled[i] = pixels[i * 4 + 3] != 0;
+        }
+        var newlyFilled = new List<int>();
+        for (var pass = 0; pass < BleedPasses; pass++)
+        {
+            newlyFilled.Clear();
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var index = y * width + x;
+                    if (filled[index])
+                    {
+                        continue;
+                    }
+                    int r = 0, g = 0, b = 0, n = 0;
+                    for (var dy = -1; dy <= 1; dy++)
+                    {
+                        var ny = y + dy;
+                        if (ny < 0 || ny >= height)
+                        {
+                            continue;
+                        }
+                        for (var dx = -1; dx <= 1; dx++)
+                        {
+                            var nx = x + dx;
+                            if (nx < 0 || nx >= width || !filled[ny * width + nx])
+                            {
+                                continue;
+                            }
+                            var j = (ny * width + nx) * 4;
+                            r += pixels[j];
+                            g += pixels[j + 1];
+                            b += pixels[j + 2];
+                            n++;
+                        }
+                    }
+                    if (n == 0)
+                    {
+                        continue;
+                    }
+                    var k = index * 4;
+                    pixels[k] = (byte)(r / n);
+                    pixels[k + 1] = (byte)(g / n);
+                    pixels[k + 2] = (byte)(b / n);
+                    newlyFilled.Add(index);
+                }
+            }
+            if (newlyFilled.Count == 0)
+            {
+                break;
+            }
+            foreach (var index in newlyFilled)
+            {
+                filled[index] = true;
+            }
+        }
     }
 
     // Without a declared size Skia falls back to the drawing's bounds, which silently changes the

@@ -38,6 +38,17 @@ public class SvgRasterizerTests
     }
 
     [Fact]
+    public void TransparentPixelsNearAnEdgeCarryTheEdgeColourSoFilteringLeavesNoDarkFringe()
+    {
+        var svg = $"<svg {Ns} width='32' height='32'><rect x='12' y='12' width='8' height='8' fill='#ff8000'/></svg>";
+
+        var image = SvgRasterizer.Rasterize(svg, "square.svg");
+
+        Assert.Equal((255, 128, 0, 0), ToInts(image.PixelAt(10, 15)));
+        Assert.Equal((0, 0, 0, 0), ToInts(image.PixelAt(1, 1)));
+    }
+
+    [Fact]
     public void ViewBoxOffsetsAreHonoured()
     {
         // The view box starts at (10, 10): the square drawn there must land at the raster's origin.
