@@ -16,6 +16,7 @@ public sealed class GameHost : IDisposable
     private static GameHost? current;
 
     private readonly List<Action> endOfFrameHandlers = new();
+    private readonly double startClockReading;
     private double lastClockReading;
     private bool disposed;
 
@@ -34,7 +35,12 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
         Random = new GameRandom(Options.RandomSeed);
-        lastClockReading = Clock.ElapsedSeconds;
+        Preferences = Options.DataDirectory is { } dataDirectory
+            ? PreferenceStore.Open(dataDirectory, Log)
+            : PreferenceStore.InMemory(Log);
+        Services = new PlatformServices(Log);
+        startClockReading = Clock.ElapsedSeconds;
+        lastClockReading = startClockReading;
         current = this;
         HostStarted?.Invoke(this);
     }
@@ -70,6 +76,12 @@ public sealed class GameHost : IDisposable
 
     public GameRandom Random { get; }
 
+    /// <summary>The key-value store: <c>prefs.json</c> in the data directory, or in memory without one. Saved on quit.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>URL opening, network reachability and device facts; test forms unless the desktop replaces them.</summary>
+    public PlatformServices Services { get; }
+
     /// <summary>The game view's size in pixels and its safe area.</summary>
     public ScreenInfo Screen { get; } = new();
 
@@ -84,7 +96,13 @@ public sealed class GameHost : IDisposable
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>True while <see cref="RunFrame"/> is running.</summary>
+    public bool InFrame { get; private set; }
+
     internal World World { get; }
+
+    /// <summary>Cameras whose enable step has run, in creation order; kept so the main camera is found without a scene search.</summary>
+    internal List<Engine.Rendering.Camera> EnabledCameras { get; } = new();
 
     /// <summary>Makes this host the current one of the calling thread.</summary>
     public void MakeCurrent() => current = this;
@@ -127,7 +145,7 @@ public sealed class GameHost : IDisposable
     /// One frame, in the engine's fixed order:
     /// 1 input snapshot; 2 clocks; 3 fixed steps; 4 pending starts; 5 pointer dispatch (UI, then
     /// colliders); 6 updates, coroutines, tweens, late updates; 7 draw; 8 end-of-frame waits and
-    /// queues, then deferred destruction.
+    /// queues, then deferred destruction, then scene loads asked for during the frame.
     /// Tweens created during a frame are first advanced in the next tween pass that begins after
     /// their creation: a tween made in an update moves in that same frame's tween pass; one made
     /// inside a tween callback moves from the next frame on.
@@ -135,13 +153,14 @@ public sealed class GameHost : IDisposable
     public void RunFrame()
     {
         current = this;
+        InFrame = true;
         var now = Clock.ElapsedSeconds;
         var rawDelta = (float)(now - lastClockReading);
         lastClockReading = now;
 
         Input.BeginFrame();
 
-        Time.RealtimeAsDouble = now;
+        Time.RealtimeAsDouble = now - startClockReading;
         Time.BeginFrame(rawDelta);
 
         var steps = 0;
@@ -178,6 +197,8 @@ public sealed class GameHost : IDisposable
             }
         }
         World.FlushDestroyed();
+        InFrame = false;
+        Scenes.RunEndOfFrame();
     }
 
     /// <summary>The window lost or regained focus: focus step, then pause step.</summary>
@@ -199,12 +220,25 @@ public sealed class GameHost : IDisposable
         }
         IsQuitting = true;
         World.ForEachAwakeBehaviour(b => b.InvokeApplicationQuit());
+        SavePreferences();
         foreach (var root in World.SceneRoots())
         {
             World.DestroyNow(root);
         }
         World.FlushDestroyed();
         Log.Flush();
+    }
+
+    private void SavePreferences()
+    {
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(e, "Saving preferences on quit");
+        }
     }
 
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => World.FindObjectOfType<T>(includeInactive);

@@ -1,0 +1,9 @@
+using Wardline.Settings;
+
+namespace Wardline.Scriptables;
+
+/// <summary>All tasks of all levels.</summary>
+public sealed class TaskSettingsData
+{
+    public List<TaskSetting> TaskSettings = new();
+}
