@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Input;
+using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
@@ -10,12 +11,15 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class RaylibInputSource : IInputSource
 {
-    private readonly RaylibWindow window;
-
-    public RaylibInputSource(RaylibWindow window) => this.window = window ?? throw new ArgumentNullException(nameof(window));
+    /// <summary>The window read from; until it opens the pointer is idle at the origin.</summary>
+    public RaylibWindow? Window { get; set; }
 
     public PointerSample Sample()
     {
+        if (Window is not { } window)
+        {
+            return default;
+        }
         Vector2 windowPixel;
         bool down;
         if (GetTouchPointCount() > 0)
@@ -26,8 +30,14 @@ public sealed class RaylibInputSource : IInputSource
         else
         {
             windowPixel = GetMousePosition();
-            down = IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+            down = IsMouseButtonDown(MouseButton.Left);
         }
-        return new PointerSample(window.Letterbox.WindowToView(windowPixel), down, GetMouseWheelMove());
+        // Presses and releases are latched between samples, so a click shorter than a frame still counts.
+        return new PointerSample(
+            window.Letterbox.WindowToView(windowPixel),
+            down,
+            GetMouseWheelMove(),
+            PressedSinceLastSample: IsMouseButtonPressed(MouseButton.Left),
+            ReleasedSinceLastSample: IsMouseButtonReleased(MouseButton.Left));
     }
 }
