@@ -1,3 +1,4 @@
+using Wardline.Serializables;
 using Wardline.States;
 
 namespace Wardline.Settings;
@@ -95,7 +96,7 @@ public sealed class ContentValidator
                     Report(ContentFiles.Levels, id, $"TaskSettingIDs[{t}] '{taskIds[t]}' names no task in {ContentFiles.Tasks}.");
                 }
             }
-            var layers = level.SecondaryBackgrounds ?? new List<Serializables.LevelBackground>();
+            var layers = level.SecondaryBackgrounds ?? new List<LevelBackground>();
             for (var b = 0; b < layers.Count; b++)
             {
                 var layer = layers[b];
