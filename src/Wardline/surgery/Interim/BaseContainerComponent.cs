@@ -26,7 +26,7 @@ public abstract class BaseContainerComponent : Behaviour
     {
         Setting = setting;
         var lifecycle = DependencyManager.Instance!.GameDependencyManager!;
-        Transform.SetParent(lifecycle.GameplayComponent!.TaskContainer, false);
+        Transform.SetParent(((GameplayComponent)lifecycle.GameplayComponent!).TaskContainer, false);
         Transform.LocalPosition = setting.Position;
         IsInteractable = false;
     }

@@ -28,7 +28,7 @@ public abstract class BaseInteractableComponent : Behaviour
     {
         Setting = setting;
         Transform.Position = setting.Position;
-        DependencyManager.Instance!.GameDependencyManager!.GameplayComponent!.AddInteractable(this);
+        (DependencyManager.Instance!.GameDependencyManager!.GameplayComponent is GameplayComponent gameplay ? gameplay : null)!.AddInteractable(this);
         IsInteractable = false;
     }
 }

@@ -1,4 +1,5 @@
 using Wardline.Managers;
+using Wardline.Components;
 using Wardline.Popups;
 
 namespace Wardline.Components.UI;
@@ -15,6 +16,6 @@ public sealed class ButtonRewardExtraTime : ButtonRewardBase
         lifecycle.RewardExtraTime = true;
         mPopupAddExtraTime ??= GameObject.GetComponentInParent<PopupAddExtraTime>(true);
         mPopupAddExtraTime?.Hide();
-        lifecycle.GameplayComponent?.ContinueGame();
+        (lifecycle.GameplayComponent as GameplayComponent)?.ContinueGame();
     }
 }
