@@ -12,6 +12,9 @@ public abstract class Behaviour : Component
 
     internal bool Started { get; set; }
 
+    /// <summary>Lets deactivation skip the scheduler scan for behaviours that run no coroutine.</summary>
+    internal int RunningCoroutines { get; set; }
+
     /// <summary>True while the enable step has run and the disable step has not.</summary>
     internal bool EnableCalled { get; set; }
 
@@ -28,6 +31,9 @@ public abstract class Behaviour : Component
             GameObject.Host.World.OnBehaviourEnabledChanged(this);
         }
     }
+
+    /// <summary>Sets the flag without running enable or disable steps (copies not yet in the scene).</summary>
+    internal void SetEnabledFlag(bool value) => enabled = value;
 
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
 
@@ -61,6 +67,10 @@ public abstract class Behaviour : Component
 
     protected internal virtual void OnPointerExit() { }
 
+    /// <summary>
+    /// Starts a routine hosted by this behaviour; its body runs at once up to its first yield. On an
+    /// inactive or destroyed object nothing runs, an error is logged and the handle is not running.
+    /// </summary>
     public Coroutine StartCoroutine(IEnumerator routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
@@ -72,6 +82,15 @@ public abstract class Behaviour : Component
         if (coroutine is not null)
         {
             Host.Coroutines.Stop(coroutine);
+        }
+    }
+
+    /// <summary>Stops the coroutine that was started with this very enumerator.</summary>
+    public void StopCoroutine(IEnumerator? routine)
+    {
+        if (routine is not null)
+        {
+            Host.Coroutines.Stop(this, routine);
         }
     }
 

@@ -45,6 +45,14 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>
+    /// Called on a fresh copy after its fields were copied, before it joins the scene: components that
+    /// keep registrations (colliders, renderers) clear the copied registration state here.
+    /// </summary>
+    internal virtual void ResetCopiedState()
+    {
+    }
+
     /// <summary>Called when the component stops being part of the live scene (its object destroyed).</summary>
     internal virtual void OnDetached()
     {

@@ -14,7 +14,13 @@ public abstract class EngineObject
     /// <summary>False from the end of the frame in which the object was destroyed.</summary>
     public bool IsAlive() => !IsDestroyed;
 
-    /// <summary>Copies a template (a whole hierarchy, or the hierarchy a component lives on).</summary>
+    /// <summary>
+    /// Copies a template (a whole hierarchy, or the hierarchy a component lives on, returning the
+    /// copied component). The copy is named after the original plus "(Clone)" and has no parent unless
+    /// one is given. A copy of an active original runs its creation and enable steps before this
+    /// returns; a copy of an inactive one stays inactive. With <paramref name="worldPositionStays"/>
+    /// the copy keeps the original's world pose under the new parent, otherwise its local one.
+    /// </summary>
     public static T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false)
         where T : EngineObject
     {
@@ -22,15 +28,12 @@ public abstract class EngineObject
         return ObjectCloner.Clone(original, parent, worldPositionStays);
     }
 
-    /// <summary>Copies a template and places the copy's root at a world position and rotation.</summary>
+    /// <summary>Copies a template with its root placed at a world position and rotation before it wakes.</summary>
     public static T Instantiate<T>(T original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)
         where T : EngineObject
     {
-        var copy = Instantiate(original, parent, false);
-        var transform = copy is GameObject go ? go.Transform : ((Component)(EngineObject)copy).Transform;
-        transform.Position = position;
-        transform.Rotation = rotation;
-        return copy;
+        ArgumentNullException.ThrowIfNull(original);
+        return ObjectCloner.Clone(original, parent, false, position, rotation);
     }
 
     /// <summary>Destroys the object at the end of the current frame. Null or already destroyed objects are ignored.</summary>

@@ -16,6 +16,7 @@ public sealed class GameHost : IDisposable
     private static GameHost? current;
 
     private readonly List<Action> endOfFrameHandlers = new();
+    private readonly double startClockReading;
     private double lastClockReading;
     private bool disposed;
 
@@ -34,7 +35,8 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
         Random = new GameRandom(Options.RandomSeed);
-        lastClockReading = Clock.ElapsedSeconds;
+        startClockReading = Clock.ElapsedSeconds;
+        lastClockReading = startClockReading;
         current = this;
         HostStarted?.Invoke(this);
     }
@@ -141,7 +143,7 @@ public sealed class GameHost : IDisposable
 
         Input.BeginFrame();
 
-        Time.RealtimeAsDouble = now;
+        Time.RealtimeAsDouble = now - startClockReading;
         Time.BeginFrame(rawDelta);
 
         var steps = 0;

@@ -18,6 +18,19 @@ public sealed class GameObject : EngineObject
     {
     }
 
+    /// <summary>
+    /// Creates an object directly under <paramref name="parent"/>, so components added next see the
+    /// parent's activity (a child made under a template stays dormant instead of waking as a scene root).
+    /// </summary>
+    public GameObject(string name, Transform? parent)
+        : this(name, GameHost.Current, inScene: true)
+    {
+        if (parent is not null)
+        {
+            transform.SetParentRaw(parent);
+        }
+    }
+
     /// <summary>Creates an object and adds the given components, in order.</summary>
     public GameObject(string name, params Type[] componentTypes)
         : this(name)
@@ -43,10 +56,11 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>
-    /// Creates an inactive root kept outside every scene: the form object templates take. Scene-wide
-    /// finds never see it or its children, and nothing in it runs until a copy is made.
+    /// Creates a root kept outside every scene: the form object templates take. Nothing in it runs
+    /// (it is never active in the hierarchy) and scene-wide finds never see it. Its own active flag
+    /// starts true and is what copies inherit: set it false for templates whose copies start inactive.
     /// </summary>
-    public static GameObject CreateTemplate(string name) => new(name, GameHost.Current, inScene: false, active: false);
+    public static GameObject CreateTemplate(string name) => new(name, GameHost.Current, inScene: false);
 
     public GameHost Host { get; }
 
@@ -83,14 +97,19 @@ public sealed class GameObject : EngineObject
             {
                 return false;
             }
-            for (var t = transform; t is not null; t = t.Parent)
+            var t = transform;
+            while (true)
             {
                 if (!t.GameObject.activeSelf)
                 {
                     return false;
                 }
+                if (t.Parent is null)
+                {
+                    return t.GameObject.InScene;
+                }
+                t = t.Parent;
             }
-            return true;
         }
     }
 
@@ -158,6 +177,12 @@ public sealed class GameObject : EngineObject
     }
 
     internal void RemoveComponent(Component component) => components.Remove(component);
+
+    internal void CopyTagAndLayerFrom(GameObject source)
+    {
+        tag = source.tag;
+        layer = source.layer;
+    }
 
     public T? GetComponent<T>() where T : class
     {

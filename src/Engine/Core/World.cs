@@ -72,6 +72,15 @@ internal sealed class World
         }
     }
 
+    /// <summary>A finished copy has joined the scene (or its parent's hierarchy): wake it if it is active.</summary>
+    public void OnCopyCompleted(GameObject copyRoot)
+    {
+        if (copyRoot.ActiveInHierarchy)
+        {
+            Activate(copyRoot);
+        }
+    }
+
     public void OnHierarchyChanged(GameObject go, bool wasActive)
     {
         var nowActive = go.ActiveInHierarchy;

@@ -11,6 +11,11 @@ namespace Wardline.Managers;
 /// </summary>
 public sealed class GameSkinManager : Behaviour
 {
+    private static readonly SkinFamily[] TemplateFamilies =
+    {
+        SkinFamily.Instrument, SkinFamily.Target, SkinFamily.Container, SkinFamily.Background,
+    };
+
     public SkinSettingsData SkinDragableItems = new();
 
     public SkinSettingsData SkinInteractableItems = new();
@@ -35,15 +40,18 @@ public sealed class GameSkinManager : Behaviour
         CatalogueOf(family).SkinSettings.Add(new SkinSetting { SkinID = skinId, Skin = template });
     }
 
-    /// <summary>The identifiers a family's catalogue holds, for the content check.</summary>
-    public HashSet<string> GetSkinIds(SkinFamily family)
+    /// <summary>The identifiers of every template catalogue, for the content check.</summary>
+    public SkinIdCatalogue GetSkinIdCatalogue()
     {
-        var ids = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var skin in CatalogueOf(family).SkinSettings)
+        var catalogue = new SkinIdCatalogue();
+        foreach (var family in TemplateFamilies)
         {
-            ids.Add(skin.SkinID);
+            foreach (var skin in CatalogueOf(family).SkinSettings)
+            {
+                catalogue.Add(family, skin.SkinID);
+            }
         }
-        return ids;
+        return catalogue;
     }
 
     private SkinSettingsData CatalogueOf(SkinFamily family) => family switch
