@@ -23,6 +23,8 @@ public sealed partial class DependencyManager : Behaviour
     private ScreenManager? mScreenManager;
     private PopupManager? mPopupManager;
     private InterfaceController? mInterfaceController;
+    private GameConfigurationManager? mGameConfigurationManager;
+    private GameSkinManager? mGameSkinManager;
 
     static DependencyManager()
     {
@@ -50,6 +52,11 @@ public sealed partial class DependencyManager : Behaviour
 
 
     public InterfaceController? InterfaceController => Resolve(ref mInterfaceController);
+
+    public GameConfigurationManager? GameConfigurationManager => Resolve(ref mGameConfigurationManager);
+
+    public GameSkinManager? GameSkinManager => Resolve(ref mGameSkinManager);
+
 
     /// <summary>
     /// Returns <paramref name="cache"/> while its object is alive; otherwise finds the first component of
