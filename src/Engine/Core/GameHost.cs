@@ -88,6 +88,9 @@ public sealed class GameHost : IDisposable
 
     internal World World { get; }
 
+    /// <summary>Cameras whose enable step has run, in creation order; kept so the main camera is found without a scene search.</summary>
+    internal List<Engine.Rendering.Camera> EnabledCameras { get; } = new();
+
     /// <summary>Makes this host the current one of the calling thread.</summary>
     public void MakeCurrent() => current = this;
 

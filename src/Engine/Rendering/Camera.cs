@@ -26,17 +26,35 @@ public sealed class Camera : Behaviour
     /// <summary>The scene's main camera: the first enabled camera tagged "MainCamera", found in creation order.</summary>
     public static Camera? Main => MainOf(GameHost.Current);
 
+    /// <summary>The main camera of a host, found without allocating (pointer events ask every frame).</summary>
     public static Camera? MainOf(GameHost host)
     {
-        foreach (var camera in host.FindObjectsOfType<Camera>())
+        var cameras = host.EnabledCameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
-            if (camera.Enabled && camera.GameObject.Tag == "MainCamera")
+            if (cameras[i].GameObject.Tag == "MainCamera")
             {
-                return camera;
+                return cameras[i];
             }
         }
         return null;
     }
+
+    /// <summary>Enabled cameras of the host in creation order.</summary>
+    public static IReadOnlyList<Camera> AllEnabled(GameHost host) => host.EnabledCameras;
+
+    protected override void OnEnable()
+    {
+        var cameras = GameObject.Host.EnabledCameras;
+        var index = 0;
+        while (index < cameras.Count && cameras[index].Serial < Serial)
+        {
+            index++;
+        }
+        cameras.Insert(index, this);
+    }
+
+    protected override void OnDisable() => GameObject.Host.EnabledCameras.Remove(this);
 
     public float Aspect => (float)Screen.Width / Screen.Height;
 

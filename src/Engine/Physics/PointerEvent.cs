@@ -1,0 +1,11 @@
+namespace Engine.Physics;
+
+internal enum PointerEvent
+{
+    Down,
+    Drag,
+    Up,
+    UpAsButton,
+    Enter,
+    Exit,
+}
