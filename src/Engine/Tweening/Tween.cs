@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Core;
 
 namespace Engine.Tweening;
@@ -280,18 +281,18 @@ public abstract class Tween
     }
 
     /// <summary>Runs a callback; an exception is logged and the pass goes on. False when the callback killed this tween.</summary>
-    private protected bool Invoke(Action? callback, string what)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected bool Invoke(Action? callback, string what) => callback is null ? !IsKilled : InvokeGuarded(callback, what);
+
+    private bool InvokeGuarded(Action callback, string what)
     {
-        if (callback is not null)
+        try
         {
-            try
-            {
-                callback();
-            }
-            catch (Exception e)
-            {
-                manager.LogCallbackFailure(e, what, this);
-            }
+            callback();
+        }
+        catch (Exception e)
+        {
+            manager.LogCallbackFailure(e, what, this);
         }
         return !IsKilled;
     }

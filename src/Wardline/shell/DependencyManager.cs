@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
+using Wardline.Components;
 using Wardline.Controllers;
 using Wardline.Popups;
 using Wardline.Screens;
@@ -25,6 +26,13 @@ public sealed partial class DependencyManager : Behaviour
     private InterfaceController? mInterfaceController;
     private GameConfigurationManager? mGameConfigurationManager;
     private GameSkinManager? mGameSkinManager;
+    private PlayerStateManager? mPlayerStateManager;
+    private GameDependencyManager? mGameDependencyManager;
+    private AudioManager? mAudioManager;
+    private CurrencyController? mCurrencyController;
+    private SettingsController? mSettingsController;
+    private SplashComponent? mSplashComponent;
+    private DialogueComponent? mDialogueComponent;
 
     static DependencyManager()
     {
@@ -57,6 +65,20 @@ public sealed partial class DependencyManager : Behaviour
 
     public GameSkinManager? GameSkinManager => Resolve(ref mGameSkinManager);
 
+    public PlayerStateManager? PlayerStateManager => Resolve(ref mPlayerStateManager);
+
+    public GameDependencyManager? GameDependencyManager => Resolve(ref mGameDependencyManager);
+
+    public AudioManager? AudioManager => Resolve(ref mAudioManager);
+
+    public CurrencyController? CurrencyController => Resolve(ref mCurrencyController);
+
+    public SettingsController? SettingsController => Resolve(ref mSettingsController);
+
+    public SplashComponent? SplashComponent => Resolve(ref mSplashComponent);
+
+    public DialogueComponent? DialogueComponent => Resolve(ref mDialogueComponent);
+
 
     /// <summary>
     /// Returns <paramref name="cache"/> while its object is alive; otherwise finds the first component of
@@ -75,5 +97,6 @@ public sealed partial class DependencyManager : Behaviour
     protected override void Awake()
     {
         instance = this;
+        Host.Input.MultiTouchEnabled = false;
     }
 }

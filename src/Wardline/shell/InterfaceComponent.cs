@@ -41,5 +41,9 @@ public sealed class InterfaceComponent : Behaviour
         {
             Containers[i].SetActive(shown);
         }
+        if (Interfaces.Count > 0)
+        {
+            DependencyManager.Instance?.AudioManager?.MusicStatus(Interfaces[0], shown);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Extensions;
 
 namespace Wardline.Controllers;
 
@@ -12,10 +13,14 @@ public sealed class InterfaceController : Behaviour
 
     public event Action<string>? ActionSwitchInterface;
 
+    protected override void Start() => Executer.RunAfter(this, 1, SwitchToMainMenu);
+
     public void SwitchInterface(string SwitchInterface)
     {
         CurrentInterface = SwitchInterface;
         ActionSwitchInterface?.Invoke(SwitchInterface);
         // The banner follows the interface ("MainMenu" shows it); no ads service exists, so both requests are skipped.
     }
+
+    private void SwitchToMainMenu() => SwitchInterface(MainMenu);
 }

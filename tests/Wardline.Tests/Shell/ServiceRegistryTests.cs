@@ -8,11 +8,13 @@ public class ServiceRegistryTests
     private static DependencyManager CreateRegistry() => new GameObject("Registry").AddComponent<DependencyManager>();
 
     [Fact]
-    public void RegistryPublishesItselfWhenCreated()
+    public void RegistryPublishesItselfAndTracksOneFingerWhenCreated()
     {
         using var host = new GameHost();
+        Assert.True(host.Input.MultiTouchEnabled);
         var registry = CreateRegistry();
         Assert.Same(registry, DependencyManager.Instance);
+        Assert.False(host.Input.MultiTouchEnabled);
     }
 
     [Fact]

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+using Game.Utilities;
+using Wardline.Components.UI;
+
+namespace Wardline.Templates;
+
+public sealed partial class GameSceneBuilder
+{
+    public const string GameTitle = "Wardline";
+
+    private RectTransform BuildMainMenu(RectTransform canvas)
+    {
+        var menu = UiFactory.Stretch(canvas, "Main Menu");
+        ui.FullImage(menu, "Background", "ui/menu_background", Engine.Rendering.Color.White, raycast: true);
+
+        ui.Image(menu, "Emblem", "ui/logo_emblem", Centre, new Vector2(0, 600), new Vector2(300, 280));
+        UiFactory.Text(menu, "Title", GameTitle, 150, Palette.Ink, Centre, new Vector2(0, 370), new Vector2(1000, 180));
+        UiFactory.Text(menu, "Subtitle", "Little Surgeons Clinic", 52, Palette.SoftInk, Centre, new Vector2(0, 260), new Vector2(1000, 80));
+
+        BuildCoinCounter(menu, new Vector2(0, 1), new Vector2(210, -100));
+        ui.Button<ButtonSettings>(menu, "Button Settings", "ui/button_settings", new Vector2(1, 1), new Vector2(-110, -100), new Vector2(150, 150));
+
+        var start = ui.Button<ButtonStartLevel>(menu, "Button Start", "ui/button_green", Centre, new Vector2(0, -80), new Vector2(600, 200), "PLAY", 96);
+        start.GetComponent<Button>()!.Transition = ButtonTransition.None;
+        ui.Button<ButtonLevelSelection>(menu, "Button Levels", "ui/button_orange", Centre, new Vector2(0, -400), new Vector2(460, 150), "LEVELS", 64);
+        return menu;
+    }
+
+    private void BuildCoinCounter(RectTransform parent, Vector2 anchor, Vector2 position)
+    {
+        var bar = ui.Image(parent, "Coins", "ui/coin_bar", anchor, position, new Vector2(320, 100));
+        ui.Image(bar.Transform, "Coin", "ui/coin", new Vector2(0, 0.5f), new Vector2(50, 4), new Vector2(100, 100));
+        var amount = UiFactory.Text(bar.Transform, "Amount", "0", 56, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(200, 90));
+        var text = amount.GameObject.AddComponent<TextComponent>();
+        var inventory = bar.GameObject.AddComponent<InventoryComponent>();
+        inventory.TextComponent = text;
+    }
+}

@@ -1,0 +1,55 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.UI;
+using Wardline.Components;
+using Wardline.Controllers;
+using Wardline.Managers;
+using Wardline.Settings;
+using Wardline.Templates;
+
+namespace Wardline.Tests.Shell;
+
+/// <summary>The real game scene built headless on a manual clock, with silent, art-less assets.</summary>
+internal sealed class GameSceneFixture : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    private static readonly Lazy<GameContent> SharedContent = new(() => WardlineGame.LoadContent(AssetsDirectory));
+
+    public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7)
+    {
+        Host = new GameHost(new HostOptions { RandomSeed = seed });
+        var options = new GameSceneOptions { Clips = clips ?? (id => AudioClip.Create(id, 2205, 1, 22050)) };
+        WardlineGame.Install(Host, AssetsDirectory, Content, options);
+        Registry = DependencyManager.Instance!;
+        Host.Step(Frame);
+    }
+
+    public static string AssetsDirectory => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static GameContent Content => SharedContent.Value;
+
+    public GameHost Host { get; }
+
+    public DependencyManager Registry { get; }
+
+    public GameDependencyManager Levels => Registry.GameDependencyManager!;
+
+    public InterfaceController Interface => Registry.InterfaceController!;
+
+    public PlayerStateManager Store => Registry.PlayerStateManager!;
+
+    public T Find<T>() where T : class => Host.FindObjectOfType<T>(includeInactive: true)!;
+
+    public InterfaceComponent InterfaceGroup(string name) =>
+        Array.Find(Host.FindObjectsOfType<InterfaceComponent>(includeInactive: true), g => g.Interfaces[0] == name)!;
+
+    public void RunFor(float seconds) => Host.RunFor(seconds, Frame);
+
+    /// <summary>Presses a button the way the event system does when a click lands on it.</summary>
+    public static void Click(Component buttonHolder) => buttonHolder.GetComponent<Button>()!.OnClick.Invoke();
+
+    public LevelSetting Level(string id) => Registry.GameConfigurationManager!.GetLevelSetting(id)!;
+
+    public void Dispose() => Host.Dispose();
+}
