@@ -19,7 +19,7 @@ public sealed class ButtonPlayNextLevel : ButtonComponent
         var registry = DependencyManager.Instance!;
         var lifecycle = registry.GameDependencyManager!;
         var playerState = registry.PlayerStateManager!;
-        var levelStates = playerState.PlayerState.LevelStates;
+        var levelStates = playerState.PlayerState!.LevelStates;
         var currentID = lifecycle.LevelSetting!.SettingID;
         var index = 0;
         while (index < levelStates.Count && levelStates[index].SettingID != currentID)

@@ -126,7 +126,7 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
     {
         Unsubscribe();
         var playerStateManager = DependencyManager.Instance!.PlayerStateManager!;
-        var levelStates = playerStateManager.PlayerState.LevelStates;
+        var levelStates = playerStateManager.PlayerState!.LevelStates;
         var index = levelStates.FindIndex(state => state.SettingID == LevelSetting!.SettingID);
         if (index < 0)
         {

@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Tweening;
 using Game.Extensions;
 using Game.Utilities;
+using Wardline.Components;
 using Wardline.Managers;
 
 namespace Wardline.Popups;
@@ -38,7 +39,11 @@ public class PopupResult : BasePopup
         TextRewardLevel.SetupText("0");
         TextRewardBonus.SetupText("0");
         TextRewardTotal.SetupText("0");
-        var gameplay = DependencyManager.Instance!.GameDependencyManager!.GameplayComponent!;
+        var gameplay = DependencyManager.Instance!.GameDependencyManager!.GameplayComponent as GameplayComponent;
+        if (gameplay is null)
+        {
+            return;
+        }
         RewardLevel = gameplay.RewardLevel;
         RewardBonus = gameplay.RewardBonus;
         RewardTotal = gameplay.RewardTotal;

@@ -31,7 +31,7 @@ public sealed class SecondaryBackgroundComponent : BackgroundComponentBase
     {
         LevelBackground = levelBackground;
         var lifecycle = DependencyManager.Instance!.GameDependencyManager!;
-        Transform.SetParent(lifecycle.GameplayComponent!.BackgroundContainer, false);
+        Transform.SetParent(((GameplayComponent)lifecycle.GameplayComponent!).BackgroundContainer, false);
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalEulerAngles = Vector3.Zero;
         Transform.LocalScale = Vector3.One;
@@ -41,7 +41,7 @@ public sealed class SecondaryBackgroundComponent : BackgroundComponentBase
 
     public void CheckForDeactivation(int taskNumber)
     {
-        var flow = DependencyManager.Instance!.GameDependencyManager!.GameFlowController;
+        var flow = DependencyManager.Instance!.GameFlowController;
         if (LevelBackground is null || flow is null || flow.TaskIndex != LevelBackground.DeactivateAfterTask)
         {
             return;

@@ -23,7 +23,7 @@ public abstract class ButtonRewardBase : ButtonComponent
     protected override void OnEnable()
     {
         base.OnEnable();
-        Button.Interactable = true;
+        Button!.Interactable = true;
         TweenScale?.SetStatus(true);
     }
 
@@ -40,7 +40,7 @@ public abstract class ButtonRewardBase : ButtonComponent
 
     public virtual void OnRewardCompleted()
     {
-        Button.Interactable = false;
+        Button!.Interactable = false;
         TweenScale?.SetStatus(false);
     }
 }

@@ -15,6 +15,6 @@ public sealed class ButtonRewardExtraTime : ButtonRewardBase
         lifecycle.RewardExtraTime = true;
         mPopupAddExtraTime ??= GameObject.GetComponentInParent<PopupAddExtraTime>(true);
         mPopupAddExtraTime?.Hide();
-        lifecycle.GameplayComponent?.ContinueGame();
+        (lifecycle.GameplayComponent as GameplayComponent)?.ContinueGame();
     }
 }
