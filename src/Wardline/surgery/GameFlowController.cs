@@ -105,6 +105,8 @@ public sealed class GameFlowController : Behaviour
     public void EndLevel(bool levelPassed)
     {
         var registry = DependencyManager.Instance!;
+        registry.HandTutorialComponent?.SetStatus(false);
+        registry.TapTutorialComponent?.Disable();
         var level = LevelSetting!;
         registry.PopupManager!.GetPopup<PopupThanksDoc>()!.Show(
             BuildTaskStatus(),
@@ -201,6 +203,7 @@ public sealed class GameFlowController : Behaviour
 
     private void SubTaskStart()
     {
+        var hand = DependencyManager.Instance!.HandTutorialComponent;
         if (SubTaskIndex < TaskSetting!.SubTasks.Count)
         {
             Host.Log.Message("Start Sub Task");
@@ -208,8 +211,10 @@ public sealed class GameFlowController : Behaviour
             var target = Interactables[SubTaskIndex];
             instrument.IsInteractable = true;
             target.IsInteractable = true;
+            hand?.Setup(instrument.Transform.Position, target.Transform.Position, instrument.CheckForHandTutorial());
             return;
         }
+        hand?.SetStatus(false);
         ContainerComponents[TaskIndex].Activate();
     }
 

@@ -41,7 +41,7 @@ public sealed class SecondaryBackgroundComponent : BackgroundComponentBase
 
     public void CheckForDeactivation(int taskNumber)
     {
-        var flow = DependencyManager.Instance!.GameDependencyManager!.GameFlowController;
+        var flow = DependencyManager.Instance!.GameFlowController;
         if (LevelBackground is null || flow is null || flow.TaskIndex != LevelBackground.DeactivateAfterTask)
         {
             return;

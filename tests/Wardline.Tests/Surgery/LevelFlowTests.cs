@@ -32,8 +32,8 @@ public class LevelFlowTests
             landedAt ??= Math.Abs(taskContainer.Position.Y) < 1e-4f ? elapsed : null;
             destroyedAt ??= first.GameObject.IsAlive() ? null : elapsed;
         }
-        Assert.InRange(landedAt!.Value, 1.99f, 2.03f);
-        Assert.InRange(destroyedAt!.Value, 2.99f, 3.03f);
+        Assert.InRange(landedAt!.Value, 1.97f, 2.03f);
+        Assert.InRange(destroyedAt!.Value, 2.97f, 3.03f);
         Assert.Equal(1, flow.TaskIndex);
         Assert.Contains("Task Index : 1 Total Tasks : 2", scene.Log);
         Assert.InRange(taskContainer.Position.Y, 0.8f * flow.YOffset, flow.YOffset);

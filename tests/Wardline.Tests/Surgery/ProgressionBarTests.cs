@@ -18,17 +18,17 @@ public class ProgressionBarTests
 
         // Task 0's tray finishes as it lands, 2 s after the start; the bar is shown 0.3 s later.
         scene.Host.RunFor(2.2f);
-        Assert.DoesNotContain("Ding", scene.SoundsPlayed);
+        Assert.False(scene.IsPlaying("Ding"));
         scene.Host.RunFor(0.15f);
         Assert.Equal(bar.EndPosition, bar.Container.LocalPosition.Y, 2);
-        Assert.Contains("Ding", scene.SoundsPlayed);
+        Assert.True(scene.IsPlaying("Ding"));
         Assert.True(bar.Ticks[0].Tick.GameObject.ActiveSelf);
         Assert.False(bar.Ticks[1].Tick.GameObject.ActiveSelf);
 
         // The tick pops in over 0.3 s, the bar waits 1 s and slides away over 0.3 s.
         scene.Host.RunFor(1.2f);
         Assert.Equal(bar.EndPosition, bar.Container.LocalPosition.Y, 2);
-        scene.Host.RunFor(0.45f);
+        scene.Host.RunFor(0.38f);
         Assert.Equal(hidden, bar.Container.LocalPosition.Y, 2);
     }
 

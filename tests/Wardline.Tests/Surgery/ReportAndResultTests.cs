@@ -45,7 +45,7 @@ public class ReportAndResultTests
             Assert.InRange(shownAt[i]!.Value, expected[i] - 0.001f, expected[i] + 0.0201f);
         }
         Assert.InRange(okayAt!.Value, 2.25f - 0.001f, 2.25f + 0.0201f);
-        Assert.Equal(5, scene.SoundsPlayed.Count(id => id == "Pop"));
+        Assert.Equal(5, scene.OneShots("Pop"));
         Assert.True(scene.ReportMarkTick(report));
     }
 
@@ -83,7 +83,7 @@ public class ReportAndResultTests
         scene.Host.RunFor(2.3f);
         scene.ClickOkay(report);
         Assert.Null(scene.VisiblePopup<PopupThanksDoc>());
-        Assert.Contains("LevelComplete", scene.SoundsPlayed);
+        Assert.True(scene.IsPlaying("LevelComplete"));
         var result = scene.VisiblePopup<PopupLevelComplete>()!;
         Assert.True(int.Parse(scene.Counters(result).Level) < gameplay.RewardLevel, "the level reward counts up");
         Assert.Equal(("0", "0"), (scene.Counters(result).Bonus, scene.Counters(result).Total));
@@ -108,7 +108,7 @@ public class ReportAndResultTests
         scene.Host.RunFor(0.5f);
         var report = scene.VisiblePopup<PopupThanksDoc>()!;
         scene.ClickOkay(report);
-        Assert.Contains("LevelFailed", scene.SoundsPlayed);
+        Assert.True(scene.IsPlaying("LevelFailed"));
         var result = scene.VisiblePopup<PopupLevelFailed>()!;
 
         scene.Host.RunFor(0.95f);

@@ -14,6 +14,8 @@ using Wardline.Popups;
 using Wardline.Serializables;
 using Wardline.Settings;
 using Wardline.States;
+using Wardline.Templates;
+using Engine.Audio;
 
 namespace Wardline.Tests.Surgery;
 
@@ -34,58 +36,48 @@ internal sealed class SurgeryScene : IDisposable
     private readonly RecordingAnalytics analytics = new();
     private bool escapePressed;
 
-    public SurgeryScene()
+    public SurgeryScene(string? dataDirectory = null)
     {
-        Host = new GameHost(new HostOptions { InputSource = input, RandomSeed = 17 });
-        Registry = new GameObject("Registry").AddComponent<DependencyManager>();
-        var services = new GameObject("Services");
-        Lifecycle = services.AddComponent<GameDependencyManager>();
-        Popups = services.AddComponent<PopupManager>();
-        Interfaces = services.AddComponent<InterfaceController>();
-        Configuration = services.AddComponent<GameConfigurationManager>();
-        Skins = services.AddComponent<GameSkinManager>();
-        PlayerStates = services.AddComponent<PlayerStateManager>();
-        services.AddComponent<CurrencyController>();
-        Audio = services.AddComponent<AudioManager>();
-        services.AddComponent<TimerComponent>();
-        PlayerStates.PlayerState.InventoryStates.Add(new InventoryState { SettingID = "Coin", Amount = 100 });
-
-        var cameraObject = new GameObject("Main Camera");
-        cameraObject.Tag = "MainCamera";
-        cameraObject.AddComponent<Camera>().OrthographicSize = 9.6f;
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-
-        var canvasObject = new GameObject("Canvas");
-        var canvasRect = canvasObject.AddComponent<RectTransform>();
-        canvasObject.AddComponent<Canvas>();
-        canvasObject.AddComponent<CanvasScaler>();
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        Interface = GameplayInterfaceBuilder.Build(canvasRect, Popups, _ => null);
+        Host = new GameHost(new HostOptions { InputSource = input, RandomSeed = 17, DataDirectory = dataDirectory });
+        var contributor = new SurgerySceneContributor { EscapePressedThisFrame = TakeEscape };
+        var options = new GameSceneOptions
+        {
+            Clips = id => AudioClip.Create(id, 22050 * 10, 1, 22050),
+            Contributors = new IGameSceneContributor[] { contributor },
+        };
+        WardlineGame.Install(Host, AssetsDirectory, BuildContent(), options);
+        Registry = DependencyManager.Instance!;
+        Interface = contributor.Interface!;
         Interface.Report.Analytics = analytics;
-        Interface.PauseKey.EscapePressedThisFrame = TakeEscape;
-
-        Lifecycle.PresetGameplayComponent = PresetGameplayBuilder.Build(_ => null);
         RegisterTemplates();
-        Host.Step(1f / 60f);
+        // Past the splash, which covers the screen for its first 0.2 s.
+        Host.RunFor(0.3f);
+        if (dataDirectory is null)
+        {
+            PlayerState.LevelStates.Clear();
+            PlayerState.InventoryStates.Single(item => item.SettingID == "Coin").Amount = 100;
+        }
     }
+
+    public static string AssetsDirectory => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static readonly string[] Sounds = { "Button", "Pop", "Ding", "LevelComplete", "LevelFailed" };
 
     public GameHost Host { get; }
 
     public DependencyManager Registry { get; }
 
-    public GameDependencyManager Lifecycle { get; }
+    public GameDependencyManager Lifecycle => Registry.GameDependencyManager!;
 
-    public PopupManager Popups { get; }
+    public PopupManager Popups => Registry.PopupManager!;
 
-    public InterfaceController Interfaces { get; }
+    public GameConfigurationManager Configuration => Registry.GameConfigurationManager!;
 
-    public GameConfigurationManager Configuration { get; }
+    public GameSkinManager Skins => Registry.GameSkinManager!;
 
-    public GameSkinManager Skins { get; }
+    public PlayerState PlayerState => Registry.PlayerStateManager!.PlayerState!;
 
-    public PlayerStateManager PlayerStates { get; }
-
-    public AudioManager Audio { get; }
+    public GameplayComponent? Gameplay => Lifecycle.GameplayComponent as GameplayComponent;
 
     public GameplayInterface Interface { get; }
 
@@ -93,13 +85,17 @@ internal sealed class SurgeryScene : IDisposable
 
     public IReadOnlyList<string> Log => Host.Log.Entries.Select(entry => entry.Message).ToList();
 
-    public IReadOnlyList<string> SoundsPlayed => Audio.Requests;
+    /// <summary>Whether the sound was started and is still playing (clips last 10 s).</summary>
+    public bool IsPlaying(string sound) => Registry.AudioManager!.GetAudio(sound)!.IsPlaying;
+
+    /// <summary>How many overlapping one-shot plays of the sound are running.</summary>
+    public int OneShots(string sound) => Registry.AudioManager!.GetAudio(sound)!.OneShotCount;
 
     public IReadOnlyList<(string Category, string Text)> Analytics => analytics.Events;
 
     public int ReportShows => analytics.Events.Count;
 
-    public int Coins => PlayerStates.PlayerState.InventoryStates.Single(item => item.SettingID == "Coin").Amount;
+    public int Coins => PlayerState.InventoryStates.Single(item => item.SettingID == "Coin").Amount;
 
     public string TimerText => SurgeryTimer.TextRemainingTime.GetText();
 
@@ -130,16 +126,29 @@ internal sealed class SurgeryScene : IDisposable
             level.TaskSettingIDs.Add(setting.SettingID);
         }
         Configuration.LevelSettingsData.LevelSettings.Add(level);
-        PlayerStates.PlayerState.LevelStates.Add(new LevelState { SettingID = id, Unlocked = PlayerStates.PlayerState.LevelStates.Count == 0 });
+        PlayerState.LevelStates.Add(new LevelState { SettingID = id, Unlocked = PlayerState.LevelStates.Count == 0 });
         return level;
     }
 
-    public LevelState LevelState(string id) => PlayerStates.PlayerState.LevelStates.Single(state => state.SettingID == id);
+    public LevelState LevelState(string id) => PlayerState.LevelStates.Single(state => state.SettingID == id);
 
+    /// <summary>Starts the level as the level button does, closes its dialogue and confirms its objective.</summary>
     public GameplayComponent StartLevel(LevelSetting level)
     {
         Lifecycle.StartGame(level);
-        return Lifecycle.GameplayComponent!;
+        ConfirmLevelStart();
+        return Gameplay!;
+    }
+
+    /// <summary>Taps through the dialogue and the objective popup that open every level.</summary>
+    public void ConfirmLevelStart()
+    {
+        Host.Step(1f / 60f);
+        Tap(Host.FindObjectOfType<DialogueComponent>()!.ButtonNext!.Button!);
+        var objective = VisiblePopup<PopupLevelObjective>()!;
+        Host.RunFor(1.05f);
+        Press(objective.ButtonOkay!.Button!);
+        Release(objective.ButtonOkay!.Button!);
     }
 
     /// <summary>Plays a level without sub-tasks to its result popup, with the result's buttons showing.</summary>
@@ -155,7 +164,7 @@ internal sealed class SurgeryScene : IDisposable
     public void CompleteCurrentSubTask()
     {
         var flow = Lifecycle.GameFlowController!;
-        flow.Dragables[flow.SubTaskIndex].InteractionCompleted();
+        ((IdleInstrument)flow.Dragables[flow.SubTaskIndex]).Finish();
     }
 
     public T? VisiblePopup<T>() where T : BasePopup
@@ -203,12 +212,34 @@ internal sealed class SurgeryScene : IDisposable
 
     private void Tap(Button button)
     {
+        Press(button);
+        Release(button);
+    }
+
+    private void Press(Button button)
+    {
         Assert.True(button.GameObject.ActiveInHierarchy, button.GameObject.Name + " is not on screen");
-        var center = button.GameObject.GetComponent<RectTransform>()!.WorldRect().Center;
-        input.Press(center);
+        input.Press(Center(button));
         Host.Step(1f / 60f);
-        input.Release(center);
+    }
+
+    /// <summary>Releases over the button; the click lands in this frame.</summary>
+    private void Release(Button button)
+    {
+        input.Release(Center(button));
         Host.Step(1f / 60f);
+    }
+
+    private static Vector2 Center(Button button) => button.GameObject.GetComponent<RectTransform>()!.WorldRect().Center;
+
+    private static GameContent BuildContent()
+    {
+        var content = new GameContent();
+        foreach (var sound in Sounds)
+        {
+            content.Audio.AudioSettings.Add(new AudioSetting { SettingID = sound, Volume = 1f });
+        }
+        return content;
     }
 
     private bool TakeEscape()
@@ -259,6 +290,7 @@ internal sealed class SurgeryScene : IDisposable
 
     private sealed class IdleInstrument : BaseDragableComponent
     {
+        public void Finish() => InteractionCompleted();
     }
 
     private sealed class IdleTarget : BaseInteractableComponent

@@ -3,18 +3,16 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Components;
-using Wardline.Components;
 using Wardline.Components.UI;
-using Wardline.Controllers;
 using Wardline.Managers;
 using Wardline.Popups;
 
 namespace Game.Skins;
 
 /// <summary>
-/// Builds the surgery's interface on the game canvas: the heads-up display shown in the "Gameplay"
-/// interface (timer, pause button, progression bar) and the report, result, extra-time, loading and
-/// pause popups, registered with the popup manager.
+/// Builds the surgery's interface: the heads-up display (timer, pause button, progression bar) inside
+/// the group the "Gameplay" interface shows, and the report, result, extra-time, loading and pause
+/// popups on the popup layer, registered with the popup manager.
 /// </summary>
 public static class GameplayInterfaceBuilder
 {
@@ -22,24 +20,22 @@ public static class GameplayInterfaceBuilder
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
-    public static GameplayInterface Build(RectTransform canvas, PopupManager popupManager, Func<string, Sprite?> sprites)
+    public static GameplayInterface Build(RectTransform gameplayGroup, RectTransform popupLayer, PopupManager popupManager, Func<string, Sprite?> sprites)
     {
-        ArgumentNullException.ThrowIfNull(canvas);
+        ArgumentNullException.ThrowIfNull(gameplayGroup);
+        ArgumentNullException.ThrowIfNull(popupLayer);
         ArgumentNullException.ThrowIfNull(popupManager);
         ArgumentNullException.ThrowIfNull(sprites);
         var kit = new UiKit(sprites);
 
-        var hud = kit.Fill("GameplayHud", canvas, active: false);
+        var hud = kit.Fill("SurgeryHud", gameplayGroup);
         var timer = BuildTimer(kit, hud);
         var pause = BuildPauseButton(kit, hud);
         var bar = BuildProgressionBar(kit, hud);
-        var interfaceComponent = hud.GameObject.AddComponent<PauseKeyComponent>();
-        interfaceComponent.PauseButton = pause.GameObject;
-        var switcher = new GameObject("GameplayInterface").AddComponent<InterfaceComponent>();
-        switcher.Interfaces.Add(InterfaceController.Gameplay);
-        switcher.Containers.Add(hud.GameObject);
+        var pauseKey = hud.GameObject.AddComponent<PauseKeyComponent>();
+        pauseKey.PauseButton = pause.GameObject;
 
-        var popups = kit.Fill("GameplayPopups", canvas);
+        var popups = kit.Fill("SurgeryPopups", popupLayer);
         var report = BuildReport(kit, popups);
         var complete = BuildResult<PopupLevelComplete>(kit, popups, "Surgery Successful!", "gameplay/button_green", withNext: true);
         var failed = BuildResult<PopupLevelFailed>(kit, popups, "Surgery Failed", "gameplay/button_red", withNext: false);
@@ -53,7 +49,7 @@ public static class GameplayInterfaceBuilder
         popupManager.Popups.Add(loading);
         popupManager.Popups.Add(pausePopup);
 
-        return new GameplayInterface(timer, pause, interfaceComponent, bar, report, complete, failed, extraTime, loading, pausePopup);
+        return new GameplayInterface(timer, pause, pauseKey, bar, report, complete, failed, extraTime, loading, pausePopup);
     }
 
     private static SurgeryTimerComponent BuildTimer(UiKit kit, RectTransform hud)
