@@ -13,11 +13,14 @@ public sealed class TimeState
     private const double FixedCatchUpTolerance = 1e-6;
 
     private float deltaTime;
+    private float fixedDeltaTime = 0.02f;
+    private float maximumDeltaTime = 1f / 3f;
 
     /// <summary>Seconds of scaled game time since start.</summary>
     public double TimeAsDouble { get; private set; }
 
-    public float Time => (float)TimeAsDouble;
+    /// <summary>Scaled seconds since start; inside a fixed step, the fixed clock's time, as fixed-step code expects.</summary>
+    public float Time => (float)(InFixedStep ? FixedTimeAsDouble : TimeAsDouble);
 
     public float DeltaTime => InFixedStep ? FixedDeltaTime : deltaTime;
 
@@ -32,13 +35,21 @@ public sealed class TimeState
 
     public double RealtimeAsDouble { get; internal set; }
 
-    public float FixedDeltaTime { get; set; } = 0.02f;
+    public float FixedDeltaTime
+    {
+        get => fixedDeltaTime;
+        set => fixedDeltaTime = RequirePositive(value);
+    }
 
     public double FixedTimeAsDouble { get; private set; }
 
     public float FixedTime => (float)FixedTimeAsDouble;
 
-    public float MaximumDeltaTime { get; set; } = 1f / 3f;
+    public float MaximumDeltaTime
+    {
+        get => maximumDeltaTime;
+        set => maximumDeltaTime = RequirePositive(value);
+    }
 
     /// <summary>Caps the fixed steps of one frame so a long frame cannot spiral.</summary>
     public int MaximumFixedStepsPerFrame { get; set; } = 20;
@@ -62,6 +73,15 @@ public sealed class TimeState
 
     /// <summary>The scale in force for the current frame.</summary>
     public float FrameTimeScale => timeScale;
+
+    private static float RequirePositive(float value, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    {
+        if (!(value > 0f) || float.IsInfinity(value))
+        {
+            throw new ArgumentOutOfRangeException(name, value, "Must be a positive number of seconds.");
+        }
+        return value;
+    }
 
     internal void BeginFrame(float rawDelta)
     {
