@@ -8,11 +8,8 @@ public sealed class TimeState
 {
     private float timeScale = 1f;
     private float pendingTimeScale = 1f;
-    // Tolerance for "the fixed clock has caught up": float deltas summed in double land a hair
-    // either side of whole steps, and a step must not be lost to that.
-    private const double FixedCatchUpTolerance = 1e-6;
-
     private float deltaTime;
+    private float fixedAccumulator;
     private float fixedDeltaTime = 0.02f;
     private float maximumDeltaTime = 1f / 3f;
 
@@ -90,27 +87,25 @@ public sealed class TimeState
         deltaTime = UnscaledDeltaTime * timeScale;
         UnscaledTimeAsDouble += UnscaledDeltaTime;
         TimeAsDouble += deltaTime;
+        fixedAccumulator += deltaTime;
         FrameCount++;
     }
 
-    /// <summary>
-    /// Advances the fixed clock by one fixed delta when it is behind scaled time. The fixed clock is
-    /// kept in double precision: a single-precision running remainder loses steps (frames of 0.05 s
-    /// would run 8 steps in 0.2 s instead of 10), which would slow every fixed-step timer.
-    /// </summary>
+    /// <summary>Takes one fixed delta off the single-precision accumulator when a whole step is due.</summary>
     internal bool TryTakeFixedStep(ref int stepsThisFrame)
     {
-        if (timeScale == 0f || FixedTimeAsDouble + FixedDeltaTime > TimeAsDouble + FixedCatchUpTolerance)
+        if (timeScale == 0f || fixedAccumulator < fixedDeltaTime)
         {
             return false;
         }
         if (stepsThisFrame >= MaximumFixedStepsPerFrame)
         {
             // A frame far behind drops the steps it cannot afford instead of spiralling.
-            FixedTimeAsDouble = TimeAsDouble;
+            fixedAccumulator = 0f;
             return false;
         }
-        FixedTimeAsDouble += FixedDeltaTime;
+        fixedAccumulator -= fixedDeltaTime;
+        FixedTimeAsDouble += fixedDeltaTime;
         stepsThisFrame++;
         return true;
     }
