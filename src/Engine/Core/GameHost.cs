@@ -1,6 +1,8 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Engine.Core;
@@ -19,6 +21,8 @@ public sealed class GameHost : IDisposable
     private readonly double startClockReading;
     private double lastClockReading;
     private bool disposed;
+    private GraphicsSystem? graphics;
+    private AudioSystem? audio;
 
     public GameHost(HostOptions? options = null)
     {
@@ -85,6 +89,12 @@ public sealed class GameHost : IDisposable
 
     /// <summary>URL opening, network reachability and device facts; test forms unless the desktop replaces them.</summary>
     public PlatformServices Services { get; }
+
+    /// <summary>Sorting layers, registered renderers and canvases, font metrics, toasts and the frame builder.</summary>
+    public GraphicsSystem Graphics => graphics ??= new GraphicsSystem(this);
+
+    /// <summary>The audio backend, the listener's pause and volume, and the enabled sources.</summary>
+    public AudioSystem Audio => audio ??= new AudioSystem(this);
 
     /// <summary>The game view's size in pixels and its safe area.</summary>
     public ScreenInfo Screen { get; } = new();
