@@ -43,6 +43,10 @@ public sealed class GameHost : IDisposable
             ? PreferenceStore.Open(dataDirectory, Log)
             : PreferenceStore.InMemory(Log);
         Services = new PlatformServices(Log);
+        if (Options.UseDesktopServices)
+        {
+            Services.UseDesktop(Log);
+        }
         startClockReading = Clock.ElapsedSeconds;
         lastClockReading = startClockReading;
         current = this;
