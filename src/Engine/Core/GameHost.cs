@@ -1,6 +1,8 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Engine.Core;
@@ -19,6 +21,8 @@ public sealed class GameHost : IDisposable
     private readonly double startClockReading;
     private double lastClockReading;
     private bool disposed;
+    private GraphicsSystem? graphics;
+    private AudioSystem? audio;
 
     public GameHost(HostOptions? options = null)
     {
@@ -35,6 +39,14 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
         Random = new GameRandom(Options.RandomSeed);
+        Preferences = Options.DataDirectory is { } dataDirectory
+            ? PreferenceStore.Open(dataDirectory, Log)
+            : PreferenceStore.InMemory(Log);
+        Services = new PlatformServices(Log);
+        if (Options.UseDesktopServices)
+        {
+            Services.UseDesktop(Log);
+        }
         startClockReading = Clock.ElapsedSeconds;
         lastClockReading = startClockReading;
         current = this;
@@ -71,6 +83,18 @@ public sealed class GameHost : IDisposable
     public SceneManager Scenes { get; }
 
     public GameRandom Random { get; }
+
+    /// <summary>The key-value store: <c>prefs.json</c> in the data directory, or in memory without one. Saved on quit.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>URL opening, network reachability and device facts; test forms unless the desktop replaces them.</summary>
+    public PlatformServices Services { get; }
+
+    /// <summary>Sorting layers, registered renderers and canvases, font metrics, toasts and the frame builder.</summary>
+    public GraphicsSystem Graphics => graphics ??= new GraphicsSystem(this);
+
+    /// <summary>The audio backend, the listener's pause and volume, and the enabled sources.</summary>
+    public AudioSystem Audio => audio ??= new AudioSystem(this);
 
     /// <summary>The game view's size in pixels and its safe area.</summary>
     public ScreenInfo Screen { get; } = new();
@@ -210,12 +234,25 @@ public sealed class GameHost : IDisposable
         }
         IsQuitting = true;
         World.ForEachAwakeBehaviour(b => b.InvokeApplicationQuit());
+        SavePreferences();
         foreach (var root in World.SceneRoots())
         {
             World.DestroyNow(root);
         }
         World.FlushDestroyed();
         Log.Flush();
+    }
+
+    private void SavePreferences()
+    {
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(e, "Saving preferences on quit");
+        }
     }
 
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => World.FindObjectOfType<T>(includeInactive);

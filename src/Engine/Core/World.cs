@@ -472,12 +472,13 @@ internal sealed class World
         }
         if (c is Behaviour b)
         {
-            host.Coroutines.StopAll(b);
             if (b.Awoken)
             {
                 b.InvokeOnDestroy();
                 Unregister(b);
             }
+            // After the destroy step, so a routine that step started cannot outlive its object.
+            host.Coroutines.StopAll(b);
         }
         c.IsDestroyed = true;
         c.OnDetached();

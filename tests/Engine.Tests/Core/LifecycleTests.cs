@@ -196,4 +196,28 @@ public class LifecycleTests
         Assert.False(leaf.ActiveInHierarchy);
         Assert.True(root.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void FocusChangesPauseAndResumeAndQuitRunsBeforeTeardown()
+    {
+        var host = new GameHost();
+        var log = new CallLog();
+        Spawn(log, "a");
+        Spawn(log, "b");
+        host.Step(Frame);
+        log.Clear();
+
+        host.NotifyFocus(false);
+        host.NotifyFocus(true);
+        host.Dispose();
+
+        Assert.Equal(
+            new[]
+            {
+                "a.Focus(False)", "b.Focus(False)", "a.Pause(True)", "b.Pause(True)",
+                "a.Focus(True)", "b.Focus(True)", "a.Pause(False)", "b.Pause(False)",
+                "a.Quit", "b.Quit", "a.OnDisable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy",
+            },
+            log.Calls);
+    }
 }

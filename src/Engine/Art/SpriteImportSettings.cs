@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Engine.Art;
+
+/// <summary>
+/// How one SVG becomes a sprite. <see cref="PixelsPerUnit"/> counts SVG units (its own pixels) per
+/// world unit, so <see cref="RasterScale"/> sharpens the raster without changing the sprite's size.
+/// </summary>
+public sealed record SpriteImportSettings(Vector2 Pivot, float PixelsPerUnit, float RasterScale)
+{
+    public static SpriteImportSettings Default { get; } = new(new Vector2(0.5f, 0.5f), 100f, 1f);
+}

@@ -1,0 +1,13 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>The tints a button gives its target graphic in each state, times a multiplier.</summary>
+public readonly record struct ColorBlock(Color NormalColor, Color HighlightedColor, Color PressedColor, Color DisabledColor, float ColorMultiplier = 1f)
+{
+    public static ColorBlock Default => new(
+        Color.White,
+        new Color(0.96f, 0.96f, 0.96f, 1f),
+        new Color(0.78f, 0.78f, 0.78f, 1f),
+        new Color(0.78f, 0.78f, 0.78f, 0.5f));
+}
