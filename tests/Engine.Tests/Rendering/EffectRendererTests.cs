@@ -234,8 +234,10 @@ public class EffectRendererTests
         var center = (corners[0] + corners[2]) * 0.5f;
         Assert.True(size.X < 0.5f && size.X > 0.4f, $"size {size.X}");
         Assert.True(quad.Color.A < 0.5f && quad.Color.A > 0.4f, $"alpha {quad.Color.A}");
-        // Up at 2 units a second, pulled down by gravity: 2 t - g t^2 / 2, even in one long step.
-        Assert.Equal(2f * 0.5f - 9.81f * 0.25f * 0.5f, center.Y, 4);
+        // Up at 2 units a second, pulled down by gravity: 2 t - g t^2 / 2, even in one long step
+        // (the frame drawn adds its own step).
+        var t = 0.5f + DrawingScene.Frame;
+        Assert.Equal(2f * t - 9.81f * t * t * 0.5f, center.Y, 4);
         Assert.Equal(0f, center.X, 4);
     }
 
