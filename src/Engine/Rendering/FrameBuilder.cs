@@ -17,7 +17,8 @@ internal sealed class FrameBuilder
     private readonly List<SpriteMask> masks = new();
     private readonly List<ulong> maskSets = new();
     private readonly List<Canvas> rootCanvases = new();
-    private readonly SortItemComparer comparer = new();
+    // Cached: sorting with an IComparer wraps it in a new delegate on every call.
+    private static readonly Comparison<SortItem> CompareItems = Compare;
     private SortItem[] sortBuffer = new SortItem[256];
     private FrameCommands frame = null!;
     private DrawSpace space;
@@ -213,7 +214,7 @@ internal sealed class FrameBuilder
             sortBuffer = new SortItem[Math.Max(count, sortBuffer.Length * 2)];
         }
         items.CopyTo(sortBuffer);
-        Array.Sort(sortBuffer, 0, count, comparer);
+        sortBuffer.AsSpan(0, count).Sort(CompareItems);
         for (var i = 0; i < count; i++)
         {
             ref readonly var item = ref sortBuffer[i];
@@ -337,23 +338,20 @@ internal sealed class FrameBuilder
 
     private readonly record struct SortItem(int Rank, int Order, float Depth, long Serial, Renderer Renderer);
 
-    private sealed class SortItemComparer : IComparer<SortItem>
+    private static int Compare(SortItem a, SortItem b)
     {
-        public int Compare(SortItem a, SortItem b)
+        if (a.Rank != b.Rank)
         {
-            if (a.Rank != b.Rank)
-            {
-                return a.Rank < b.Rank ? -1 : 1;
-            }
-            if (a.Order != b.Order)
-            {
-                return a.Order < b.Order ? -1 : 1;
-            }
-            if (a.Depth != b.Depth)
-            {
-                return a.Depth > b.Depth ? -1 : 1;
-            }
-            return a.Serial.CompareTo(b.Serial);
+            return a.Rank < b.Rank ? -1 : 1;
         }
+        if (a.Order != b.Order)
+        {
+            return a.Order < b.Order ? -1 : 1;
+        }
+        if (a.Depth != b.Depth)
+        {
+            return a.Depth > b.Depth ? -1 : 1;
+        }
+        return a.Serial.CompareTo(b.Serial);
     }
 }
