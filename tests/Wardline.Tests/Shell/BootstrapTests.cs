@@ -9,7 +9,7 @@ public class BootstrapTests
     [Fact]
     public void InterfaceIsSwitchedToTheMainMenuOneFrameAfterStartAndAgainByTheSplash()
     {
-        using var game = new GameSceneFixture();
+        using var game = new GameSceneFixture(settle: false);
         // The fixture ran the first frame: the one-frame delayed switch fired at its end.
         var switches = new List<(string Name, float Time)>();
         game.Interface.ActionSwitchInterface += name => switches.Add((name, game.Host.Time.Time));
@@ -28,7 +28,7 @@ public class BootstrapTests
     [Fact]
     public void MainMenuMusicIsAskedToPlayOnBothSwitches()
     {
-        using var game = new GameSceneFixture();
+        using var game = new GameSceneFixture(settle: false);
         var music = game.Registry.AudioManager!.Musics.Find(m => m.SettingID == InterfaceController.MainMenu)!.AudioSource!;
         Assert.True(music.IsPlaying);
         var gameplayMusic = game.Registry.AudioManager!.Musics.Find(m => m.SettingID == InterfaceController.Gameplay)!.AudioSource!;

@@ -16,13 +16,18 @@ internal sealed class GameSceneFixture : IDisposable
 
     private static readonly Lazy<GameContent> SharedContent = new(() => WardlineGame.LoadContent(AssetsDirectory));
 
-    public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7)
+    /// <param name="settle">Run past the splash (0.3 s), so every menu object has started; false stops after the first frame.</param>
+    public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7, bool settle = true)
     {
         Host = new GameHost(new HostOptions { RandomSeed = seed });
         var options = new GameSceneOptions { Clips = clips ?? (id => AudioClip.Create(id, 2205, 1, 22050)) };
         WardlineGame.Install(Host, AssetsDirectory, Content, options);
         Registry = DependencyManager.Instance!;
         Host.Step(Frame);
+        if (settle)
+        {
+            RunFor(0.3f);
+        }
     }
 
     public static string AssetsDirectory => Path.Combine(AppContext.BaseDirectory, "assets");

@@ -21,8 +21,9 @@ public sealed partial class GameSceneBuilder
 
         var viewport = UiFactory.Rect(panel.Transform, "Viewport", Centre, new Vector2(0, -60), new Vector2(960, 1220));
         viewport.GameObject.AddComponent<RectMask2D>();
-        var content = UiFactory.Rect(viewport, "Content", Bottom, Vector2.Zero, new Vector2(960, 0));
-        content.Pivot = new Vector2(0.5f, 0f);
+        // Anchored at the top: a short chat reads from the top; a long one scrolls so the newest line shows.
+        var content = UiFactory.Rect(viewport, "Content", Top, Vector2.Zero, new Vector2(960, 0));
+        content.Pivot = new Vector2(0.5f, 1f);
         var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 16;
         layout.Padding = new RectOffset(0, 0, 20, 20);

@@ -13,14 +13,13 @@ public sealed partial class GameSceneBuilder
     {
         var root = UiFactory.Stretch(layer, "Screen Level Selection", active: false);
         var screen = root.GameObject.AddComponent<ScreenLevelSelection>();
-        ui.FullImage(root, "Background", "ui/menu_background", Engine.Rendering.Color.White, raycast: true);
-        ui.FullImage(root, "Shade", "ui/white", new Engine.Rendering.Color(1f, 1f, 1f, 0.35f), raycast: false);
+        ui.FullImage(root, "Background", "ui/screen_background", Engine.Rendering.Color.White, raycast: true);
 
         var header = ui.Image(root, "Header", "ui/panel_header", Top, new Vector2(0, -115), new Vector2(1080, 230));
         UiFactory.Text(header.Transform, "Title", "Choose a Patient", 76, Palette.Header, Centre, new Vector2(0, -10), new Vector2(800, 120));
         ui.Button<ScreenCloseButton>(header.Transform, "Button Back", "ui/button_back", new Vector2(0, 0.5f), new Vector2(100, -10), new Vector2(120, 120));
 
-        var gridRect = UiFactory.Rect(root, "Level Grid", Top, new Vector2(0, -1000), new Vector2(1000, 1560));
+        var gridRect = UiFactory.Rect(root, "Level Grid", Top, new Vector2(0, -1030), new Vector2(1000, 1560));
         var grid = gridRect.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(320, 390);
         grid.Spacing = new Vector2(20, 0);

@@ -22,7 +22,7 @@ public sealed partial class GameSceneBuilder
         BuildCoinCounter(menu, new Vector2(0, 1), new Vector2(210, -100));
         ui.Button<ButtonSettings>(menu, "Button Settings", "ui/button_settings", new Vector2(1, 1), new Vector2(-110, -100), new Vector2(150, 150));
 
-        var start = ui.Button<ButtonStartLevel>(menu, "Button Start", "ui/button_green", Centre, new Vector2(0, -80), new Vector2(600, 200), "PLAY", 96);
+        var start = ui.Button<ButtonStartLevel>(menu, "Button Start", "ui/button_green", Centre, new Vector2(0, -80), new Vector2(480, 160), "PLAY", 84);
         start.GetComponent<Button>()!.Transition = ButtonTransition.None;
         ui.Button<ButtonLevelSelection>(menu, "Button Levels", "ui/button_orange", Centre, new Vector2(0, -400), new Vector2(460, 150), "LEVELS", 64);
         return menu;

@@ -91,6 +91,12 @@ public sealed partial class GameSceneBuilder
             }
         }
 
+        var showcase = Environment.GetEnvironmentVariable(ShowcaseComponent.EnvironmentVariable);
+        if (!string.IsNullOrEmpty(showcase))
+        {
+            Service<ShowcaseComponent>("Showcase").Scenario = showcase;
+        }
+
         var backgrounds = BuildBackgrounds(skins, levels);
         RegisterPortraits(skins);
 
