@@ -144,7 +144,7 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
         levelStates[index].Stars = RewardStarsCount;
 
         // Written now as well as on the store's own triggers, so a crash on the result screen keeps the win.
-        playerStateManager.SaveState();
+        playerStateManager.Save();
     }
 
     public void CalculateRewards(int levelNumber)

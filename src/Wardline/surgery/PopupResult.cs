@@ -39,11 +39,7 @@ public class PopupResult : BasePopup
         TextRewardLevel.SetupText("0");
         TextRewardBonus.SetupText("0");
         TextRewardTotal.SetupText("0");
-        var gameplay = DependencyManager.Instance!.GameDependencyManager!.GameplayComponent as GameplayComponent;
-        if (gameplay is null)
-        {
-            return;
-        }
+        var gameplay = (GameplayComponent)DependencyManager.Instance!.GameDependencyManager!.GameplayComponent!;
         RewardLevel = gameplay.RewardLevel;
         RewardBonus = gameplay.RewardBonus;
         RewardTotal = gameplay.RewardTotal;

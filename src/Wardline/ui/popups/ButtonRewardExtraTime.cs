@@ -1,4 +1,5 @@
 using Wardline.Managers;
+using Wardline.Components;
 using Wardline.Popups;
 
 namespace Wardline.Components.UI;

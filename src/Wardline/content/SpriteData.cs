@@ -2,11 +2,11 @@ using Engine.Rendering;
 
 namespace Wardline.Serializables;
 
-/// <summary>A sprite of a group and its order relative to the lowest one in the group.</summary>
+/// <summary>A sprite's drawing order relative to the lowest one of its group.</summary>
 [Serializable]
 public sealed class SpriteData
 {
-    public SpriteRenderer? SpriteRenderer;
-
     public int BaseSortingOrder;
+
+    public SpriteRenderer? SpriteRenderer;
 }
