@@ -15,7 +15,8 @@ namespace Wardline.Interaction;
 public static class InteractionSceneBuilder
 {
     /// <summary>Guidance draws above everything on the table.</summary>
-    public const int GuidanceOrder = 60;
+    public const string GuidanceLayer = "Foreground";
+    public const int GuidanceOrder = 0;
 
     public static void Build(GameSkinManager skins, Func<string, Sprite?> sprites)
     {
@@ -35,6 +36,7 @@ public static class InteractionSceneBuilder
     {
         var renderer = new GameObject(name, parent).AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
+        renderer.SortingLayerName = GuidanceLayer;
         renderer.SortingOrder = order;
         return renderer;
     }

@@ -7,7 +7,7 @@ internal sealed class CountingInstrument : BaseDragableComponent
 {
     public int Completions;
 
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         Completions++;
         base.InteractionCompleted();

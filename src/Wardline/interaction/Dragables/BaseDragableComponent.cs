@@ -129,7 +129,7 @@ public class BaseDragableComponent : Behaviour
 
     protected virtual void StartInteraction() => InteractableComponent?.Interact(InteractionCompleted);
 
-    protected virtual void InteractionCompleted() => GameFlowController?.ActionSubTaskCompleted?.Invoke();
+    public virtual void InteractionCompleted() => GameFlowController?.ActionSubTaskCompleted?.Invoke();
 
     protected virtual void MoveToInteractionPoint()
     {

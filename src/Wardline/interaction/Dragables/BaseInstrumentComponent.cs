@@ -34,7 +34,7 @@ public class BaseInstrumentComponent : BaseDragableComponent
         HandTutorialComponent?.SetStatus(true);
     }
 
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         Container?.GameObject.SetActive(false);
         InstrumentButtonsComponent?.ActionDisableInstrument?.Invoke(SettingID);

@@ -21,7 +21,7 @@ public class BloodCleanerComponet : BaseDragableComponent
         DifferenceFromInteractionPoint = MeasureDifferenceFromInteractionPoint();
     }
 
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         AudioManager?.Play("Sterile");
         Cotton?.TintTo(new Color(1f, 0f, 0f, 1f), 15f).SetUpdate(true);

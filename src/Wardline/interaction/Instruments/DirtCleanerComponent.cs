@@ -21,7 +21,7 @@ public class DirtCleanerComponent : BaseDragableComponent
         DifferenceFromInteractionPoint = MeasureDifferenceFromInteractionPoint();
     }
 
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         AudioManager?.Play("Sterile");
         Cotton?.TintTo(new Color(0.5f, 0.5f, 0.5f, 1f), 5f).SetUpdate(true);

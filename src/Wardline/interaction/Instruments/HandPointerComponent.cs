@@ -30,7 +30,7 @@ public class HandPointerComponent : BaseDragableComponent
         }
     }
 
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         Tweens.Kill(Transform);
         Transform.DoLocalMove(StartPosition, ResetDuration).OnComplete(() =>

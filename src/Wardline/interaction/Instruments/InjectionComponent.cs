@@ -40,7 +40,7 @@ public class InjectionComponent : BaseDragableComponent
         sequence.OnComplete(() => InteractableComponent?.Interact(InteractionCompleted));
     }
 
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         Tweens.Kill(Transform);
         Transform.DoLocalMove(StartPosition, ResetDuration).OnComplete(() => base.InteractionCompleted());

@@ -3,7 +3,7 @@ namespace Wardline.Components;
 /// <summary>A tube of ointment, one of several copies on a tray.</summary>
 public class OintmentComponent : TrayCopyComponent
 {
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         HighlightCurrentTray();
         ReturnAndPassOn();

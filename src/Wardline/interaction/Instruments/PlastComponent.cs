@@ -3,7 +3,7 @@ namespace Wardline.Components;
 /// <summary>A sticking plaster, one of several copies on a tray; each is laid at the angle of its sub-task.</summary>
 public class PlastComponent : TrayCopyComponent
 {
-    protected override void InteractionCompleted()
+    public override void InteractionCompleted()
     {
         HighlightCurrentTray();
         if (InteractableComponent is PlastAreaComponent area && GameFlowController is { } flow)

@@ -12,7 +12,10 @@ namespace Wardline.Templates;
 /// </summary>
 internal sealed class TemplateParts
 {
-    /// <summary>Instruments draw above trays, trays above targets, targets above the patient.</summary>
+    /// <summary>The patient is drawn on the background layer below; everything on the table is drawn here.</summary>
+    public const string SortingLayer = "Gameplay";
+
+    /// <summary>Instruments draw above trays, trays above targets.</summary>
     public const int TargetOrder = 10;
     public const int ContainerOrder = 30;
     public const int InstrumentOrder = 40;
@@ -35,6 +38,7 @@ internal sealed class TemplateParts
         var holder = Child(parent, name, localPosition);
         var renderer = holder.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprites(art);
+        renderer.SortingLayerName = SortingLayer;
         renderer.SortingOrder = order;
         renderer.Color = Color.White.WithAlpha(alpha);
         return renderer;
