@@ -15,9 +15,12 @@ public static partial class WardlineGame
     public const int SplashSceneIndex = 0;
     public const int GameSceneIndex = 1;
 
-    /// <summary>The other subsystems' scene pieces, in the order they are added; fresh ones for every scene.</summary>
-    public static IReadOnlyList<IGameSceneContributor> DefaultContributors =>
-        new IGameSceneContributor[] { new SurgerySceneContributor(), new Interaction.InteractionSceneBuilder() };
+    /// <summary>The other subsystems' scene pieces, in the order they are added; fresh for every scene built.</summary>
+    public static IReadOnlyList<IGameSceneContributor> DefaultContributors => new IGameSceneContributor[]
+    {
+        new InteractionSceneContributor(),
+        new SurgerySceneContributor(),
+    };
 
     public static void Install(GameHost host, string assetsDirectory, GameContent content, GameSceneOptions options)
     {

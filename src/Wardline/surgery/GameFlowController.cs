@@ -86,7 +86,8 @@ public sealed class GameFlowController : Behaviour
 
     public TaskSetting? GetCurrentTaskSetting() => TaskSetting;
 
-    public BaseContainerComponent GetCurrentContainer() => ContainerComponents[TaskIndex];
+    /// <summary>The current task's container; none before the first task has started or after the last one.</summary>
+    public BaseContainerComponent? GetCurrentContainer() => TaskIndex < ContainerComponents.Count ? ContainerComponents[TaskIndex] : null;
 
     public void SubTaskCompleted()
     {

@@ -16,6 +16,7 @@ using Wardline.Settings;
 using Wardline.States;
 using Wardline.Templates;
 using Engine.Audio;
+using Wardline.Testing;
 
 namespace Wardline.Tests.Surgery;
 
@@ -36,28 +37,43 @@ internal sealed class SurgeryScene : IDisposable
     private readonly RecordingAnalytics analytics = new();
     private bool escapePressed;
 
-    public SurgeryScene(string? dataDirectory = null)
+    /// <summary>
+    /// With <paramref name="shippedContent"/> the scene holds the shipped levels, instruments and player
+    /// state; otherwise it starts with no levels and tests add their own.
+    /// </summary>
+    public SurgeryScene(bool shippedContent = false, string? dataDirectory = null)
     {
         Host = new GameHost(new HostOptions { InputSource = input, RandomSeed = 17, DataDirectory = dataDirectory });
         var contributor = new SurgerySceneContributor { EscapePressedThisFrame = TakeEscape };
+        var contributors = shippedContent
+            ? new IGameSceneContributor[] { new InteractionSceneContributor(), contributor }
+            : new IGameSceneContributor[] { contributor };
         var options = new GameSceneOptions
         {
             Clips = id => AudioClip.Create(id, 22050 * 10, 1, 22050),
-            Contributors = new IGameSceneContributor[] { contributor },
+            Contributors = contributors,
         };
-        WardlineGame.Install(Host, AssetsDirectory, BuildContent(), options);
+        WardlineGame.Install(Host, AssetsDirectory, shippedContent ? ShippedContent.Value : BuildContent(), options);
         Registry = DependencyManager.Instance!;
         Interface = contributor.Interface!;
         Interface.Report.Analytics = analytics;
-        RegisterTemplates();
+        Bot = new AutoplayBot(Host, input);
+        if (!shippedContent)
+        {
+            RegisterTemplates();
+        }
         // Past the splash, which covers the screen for its first 0.2 s.
         Host.RunFor(0.3f);
-        if (dataDirectory is null)
+        if (!shippedContent && dataDirectory is null)
         {
             PlayerState.LevelStates.Clear();
             PlayerState.InventoryStates.Single(item => item.SettingID == "Coin").Amount = 100;
         }
     }
+
+    private static readonly Lazy<GameContent> ShippedContent = new(() => WardlineGame.LoadContent(AssetsDirectory));
+
+    public AutoplayBot Bot { get; }
 
     public static string AssetsDirectory => Path.Combine(AppContext.BaseDirectory, "assets");
 

@@ -3,16 +3,15 @@ using Engine.Core;
 using Engine.Rendering;
 using Wardline.Components;
 using Wardline.Managers;
-using Wardline.Templates;
 
-namespace Wardline.Interaction;
+namespace Wardline.Templates;
 
 /// <summary>
 /// What the interaction subsystem adds to the game scene: the pointer input, the hand hint, the tap
 /// marker and the target indicator, and the instrument, target and container templates in the skin
 /// catalogue. Its objects go under the scene's services so they wake with the rest of the scene.
 /// </summary>
-public sealed class InteractionSceneBuilder : IGameSceneContributor
+public sealed class InteractionSceneContributor : IGameSceneContributor
 {
     /// <summary>Guidance draws above everything on the table.</summary>
     public const string GuidanceLayer = "Foreground";
