@@ -57,7 +57,15 @@ public sealed class GameSkinManager : Behaviour
         CatalogueOf(family).SkinSettings.Add(new SkinSetting { SkinID = skinId, Skin = template });
     }
 
-    /// <summary>The identifiers of every template catalogue, for the content check.</summary>
+    /// <summary>Appends a speaker portrait; an earlier record with the same identifier keeps winning.</summary>
+    public void RegisterDialogueCharacter(string skinId, Sprite sprite)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(skinId);
+        ArgumentNullException.ThrowIfNull(sprite);
+        SpritSkinDialogueCharacters.Skins.Add(new SpriteSkin { SkinID = skinId, Skin = sprite });
+    }
+
+    /// <summary>The identifiers of every catalogue, for the content check.</summary>
     public SkinIdCatalogue GetSkinIdCatalogue()
     {
         var catalogue = new SkinIdCatalogue();
@@ -67,6 +75,10 @@ public sealed class GameSkinManager : Behaviour
             {
                 catalogue.Add(family, skin.SkinID);
             }
+        }
+        foreach (var portrait in SpritSkinDialogueCharacters.Skins)
+        {
+            catalogue.Add(SkinFamily.Interface, portrait.SkinID);
         }
         return catalogue;
     }
