@@ -60,6 +60,7 @@ public sealed class ContentPackage
     /// Checks the content. Skins are checked against <paramref name="registeredSkins"/> when the template
     /// builders have run, otherwise against the skin-identifier list.
     /// </summary>
-    public ContentValidationResult Validate(SkinIdCatalogue? registeredSkins = null) =>
-        ContentValidator.Validate(Content, InitialPlayerState, registeredSkins ?? SkinIds, LoadProblems);
+    /// <param name="drawers">The drawing paths of the target templates, by skin identifier, once they are built.</param>
+    public ContentValidationResult Validate(SkinIdCatalogue? registeredSkins = null, IEnumerable<KeyValuePair<string, DrawerSetting>>? drawers = null) =>
+        ContentValidator.Validate(Content, InitialPlayerState, registeredSkins ?? SkinIds, LoadProblems, drawers);
 }

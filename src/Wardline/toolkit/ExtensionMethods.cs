@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweening;
+using Engine.UI;
 using Wardline.Serializables;
 
 namespace Game.Extensions;
@@ -18,6 +19,10 @@ public static class ExtensionMethods
     };
 
     private const float RestartDelay = 0.2f;
+
+    // Reused by the pointer-over-UI test, which runs every frame; one per thread because each test host runs on its own.
+    [ThreadStatic]
+    private static List<RaycastResult>? uiHits;
 
     /// <summary>A short number with a thousands suffix: 1500 → "1.5k"; values below 1000 get none.</summary>
     public static string CurrencyToString(this double valueToConvert)
@@ -62,6 +67,23 @@ public static class ExtensionMethods
     public static Vector3 ToAll(this float Value) => new(Value, Value, Value);
 
     public static void Trigger(this Action? Callback) => Callback?.Invoke();
+
+    public static void Trigger(this UiEvent? Event) => Event?.Invoke();
+
+    /// <summary>True when the current pointer position is over at least one UI element that takes pointer ray casts.</summary>
+    public static bool IsPointerOverUIObject()
+    {
+        var host = GameHost.CurrentOrNull;
+        if (host?.UiEvents is not EventSystem eventSystem)
+        {
+            return false;
+        }
+        var hits = uiHits ??= new List<RaycastResult>();
+        eventSystem.RaycastAll(host.Input.PointerPosition, hits);
+        var over = hits.Count > 0;
+        hits.Clear();
+        return over;
+    }
 
     public static void ResetTransform(this Transform? transform)
     {

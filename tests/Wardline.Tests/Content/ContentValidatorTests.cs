@@ -82,6 +82,27 @@ public sealed class ContentValidatorTests
         Assert.Equal("initial-player-state.json", Assert.Single(problems).File);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    public void DrawingPathsNeedAtLeastTwoPoints(int points, bool reported)
+    {
+        var fixture = new ContentFixture();
+        var drawer = new DrawerSetting { Points = Enumerable.Range(0, points).Select(i => new System.Numerics.Vector3(i, 0, 0)).ToList() };
+        var drawers = new[] { KeyValuePair.Create("StichArea", drawer) };
+
+        var problems = ContentValidator.Validate(fixture.Content, fixture.InitialState, fixture.Skins, drawers: drawers).Problems;
+
+        Assert.Equal(reported ? 1 : 0, problems.Count);
+        if (reported)
+        {
+            Assert.Equal("StichArea", problems[0].Identifier);
+            Assert.Contains("at least two", problems[0].Message);
+        }
+    }
+
     private static void Retarget(Settings.TaskSetting task, string target)
     {
         task.SubTasks[0].InteractableItem.SkinID = target;

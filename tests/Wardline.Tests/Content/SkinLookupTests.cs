@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Wardline.Managers;
 using Wardline.Settings;
 
@@ -36,5 +38,20 @@ public sealed class SkinLookupTests : IDisposable
         var ids = skins.GetSkinIdCatalogue();
         Assert.True(ids.Contains(SkinFamily.Target, "Cotton"));
         Assert.False(ids.Contains(SkinFamily.Container, "Cotton"));
+    }
+
+    [Fact]
+    public void PortraitsResolveToTheFirstRegisteredSpriteAndCountAsInterfaceSkins()
+    {
+        var skins = new GameObject("Skins").AddComponent<GameSkinManager>();
+        var texture = Texture.Solid("white", 4, 4, Color.White);
+        var doctor = Sprite.Create(texture, new Vector2(0.5f, 0.5f), name: "doctor");
+        var impostor = Sprite.Create(texture, new Vector2(0.5f, 0.5f), name: "impostor");
+        skins.RegisterDialogueCharacter("CharacterDoctor", doctor);
+        skins.RegisterDialogueCharacter("CharacterDoctor", impostor);
+
+        Assert.Same(doctor, skins.GetDialogueCharacterSkin("CharacterDoctor"));
+        Assert.Null(skins.GetDialogueCharacterSkin("characterdoctor"));
+        Assert.True(skins.GetSkinIdCatalogue().Contains(SkinFamily.Interface, "CharacterDoctor"));
     }
 }

@@ -157,6 +157,13 @@ public sealed class ExtensionMethodsTests : IDisposable
         ((GameObject?)null).SetActiveOptimized(true);
         ((List<GameObject>?)null).SetActiveOptimized(true);
         ((Action?)null).Trigger();
+        ((Engine.UI.UiEvent?)null).Trigger();
+
+        var clicks = 0;
+        var clicked = new Engine.UI.UiEvent();
+        clicked.AddListener(() => clicks++);
+        clicked.Trigger();
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
