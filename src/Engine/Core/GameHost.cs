@@ -39,6 +39,14 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
         Random = new GameRandom(Options.RandomSeed);
+        Preferences = Options.DataDirectory is { } dataDirectory
+            ? PreferenceStore.Open(dataDirectory, Log)
+            : PreferenceStore.InMemory(Log);
+        Services = new PlatformServices(Log);
+        if (Options.UseDesktopServices)
+        {
+            Services.UseDesktop(Log);
+        }
         startClockReading = Clock.ElapsedSeconds;
         lastClockReading = startClockReading;
         current = this;
@@ -76,6 +84,12 @@ public sealed class GameHost : IDisposable
 
     public GameRandom Random { get; }
 
+    /// <summary>The key-value store: <c>prefs.json</c> in the data directory, or in memory without one. Saved on quit.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>URL opening, network reachability and device facts; test forms unless the desktop replaces them.</summary>
+    public PlatformServices Services { get; }
+
     /// <summary>Sorting layers, registered renderers and canvases, font metrics, toasts and the frame builder.</summary>
     public GraphicsSystem Graphics => graphics ??= new GraphicsSystem(this);
 
@@ -95,6 +109,9 @@ public sealed class GameHost : IDisposable
     public bool QuitRequested { get; private set; }
 
     public bool IsQuitting { get; private set; }
+
+    /// <summary>True while <see cref="RunFrame"/> is running.</summary>
+    public bool InFrame { get; private set; }
 
     internal World World { get; }
 
@@ -142,14 +159,16 @@ public sealed class GameHost : IDisposable
     /// One frame, in the engine's fixed order:
     /// 1 input snapshot; 2 clocks; 3 fixed steps; 4 pending starts; 5 pointer dispatch (UI, then
     /// colliders); 6 updates, coroutines, tweens, late updates; 7 draw; 8 end-of-frame waits and
-    /// queues, then deferred destruction.
+    /// queues, then deferred destruction, then scene loads asked for during the frame.
     /// Tweens created during a frame are first advanced in the next tween pass that begins after
     /// their creation: a tween made in an update moves in that same frame's tween pass; one made
-    /// inside a tween callback moves from the next frame on.
+    /// inside a tween callback moves from the next frame on. A tween killed during the pass (from a
+    /// tween callback) is never advanced again and leaves the pass's list when the pass ends.
     /// </summary>
     public void RunFrame()
     {
         current = this;
+        InFrame = true;
         var now = Clock.ElapsedSeconds;
         var rawDelta = (float)(now - lastClockReading);
         lastClockReading = now;
@@ -193,6 +212,8 @@ public sealed class GameHost : IDisposable
             }
         }
         World.FlushDestroyed();
+        InFrame = false;
+        Scenes.RunEndOfFrame();
     }
 
     /// <summary>The window lost or regained focus: focus step, then pause step.</summary>
@@ -214,12 +235,25 @@ public sealed class GameHost : IDisposable
         }
         IsQuitting = true;
         World.ForEachAwakeBehaviour(b => b.InvokeApplicationQuit());
+        SavePreferences();
         foreach (var root in World.SceneRoots())
         {
             World.DestroyNow(root);
         }
         World.FlushDestroyed();
         Log.Flush();
+    }
+
+    private void SavePreferences()
+    {
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(e, "Saving preferences on quit");
+        }
     }
 
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => World.FindObjectOfType<T>(includeInactive);

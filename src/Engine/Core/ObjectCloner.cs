@@ -73,8 +73,7 @@ internal static class ObjectCloner
         }
 
         // Only now does the copy join the scene and, when active, run its creation and enable steps.
-        copyRoot.InScene = true;
-        sourceRoot.Host.World.OnCopyCompleted(copyRoot);
+        sourceRoot.Host.World.JoinScene(copyRoot);
 
         return (T)context.Map[original];
     }

@@ -13,8 +13,10 @@ internal sealed class World
     private readonly List<Behaviour?> lateUpdaters = new();
     private readonly List<Behaviour> pendingStarts = new();
     private readonly List<EngineObject> destroyQueue = new();
+    private readonly List<GameObject> dormantBatch = new();
     private long serial;
     private bool needsCompaction;
+    private int dormantDepth;
 
     public World(GameHost host) => this.host = host;
 
@@ -27,6 +29,51 @@ internal sealed class World
     {
         go.Serial = NextSerial();
         objects.Add(go);
+        if (dormantDepth > 0 && go.InScene)
+        {
+            go.InScene = false;
+            dormantBatch.Add(go);
+        }
+    }
+
+    /// <summary>Objects created from here to the matching end stay asleep, then wake together.</summary>
+    public void BeginDormantBatch() => dormantDepth++;
+
+    public void EndDormantBatch()
+    {
+        if (--dormantDepth > 0)
+        {
+            return;
+        }
+        var batch = dormantBatch.ToArray();
+        dormantBatch.Clear();
+        // All of them join the scene before any wakes, so creation steps can find one another.
+        foreach (var go in batch)
+        {
+            go.InScene = true;
+        }
+        foreach (var go in batch)
+        {
+            if (!go.IsDestroyed && go.Transform.Parent is null && go.ActiveInHierarchy)
+            {
+                Activate(go);
+            }
+        }
+    }
+
+    /// <summary>A finished copy joins the scene (or its parent's hierarchy) and wakes if it is active.</summary>
+    public void JoinScene(GameObject copyRoot)
+    {
+        if (copyRoot.Transform.Parent is null && dormantDepth > 0)
+        {
+            dormantBatch.Add(copyRoot);
+            return;
+        }
+        copyRoot.InScene = true;
+        if (copyRoot.ActiveInHierarchy)
+        {
+            Activate(copyRoot);
+        }
     }
 
     public int RootIndexOf(GameObject go)
@@ -69,15 +116,6 @@ internal sealed class World
         else
         {
             Deactivate(go);
-        }
-    }
-
-    /// <summary>A finished copy has joined the scene (or its parent's hierarchy): wake it if it is active.</summary>
-    public void OnCopyCompleted(GameObject copyRoot)
-    {
-        if (copyRoot.ActiveInHierarchy)
-        {
-            Activate(copyRoot);
         }
     }
 
@@ -279,8 +317,10 @@ internal sealed class World
 
     private void Activate(GameObject go)
     {
+        // A creation or enable step may deactivate the object (or an ancestor); what is left then
+        // waits for the next activation instead of waking inside an inactive hierarchy.
         var list = go.ComponentList;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count && go.ActiveInHierarchy; i++)
         {
             var c = list[i];
             if (!c.IsDestroyed && c is Behaviour)
@@ -289,7 +329,7 @@ internal sealed class World
             }
         }
         var children = go.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count && go.ActiveInHierarchy; i++)
         {
             var child = children[i].GameObject;
             if (child.ActiveSelf && !child.IsDestroyed)
@@ -434,12 +474,13 @@ internal sealed class World
         }
         if (c is Behaviour b)
         {
-            host.Coroutines.StopAll(b);
             if (b.Awoken)
             {
                 b.InvokeOnDestroy();
                 Unregister(b);
             }
+            // After the destroy step, so a routine that step started cannot outlive its object.
+            host.Coroutines.StopAll(b);
         }
         c.IsDestroyed = true;
         c.OnDetached();

@@ -42,7 +42,14 @@ public sealed class DebugLog : IDisposable
             entries.Add(entry);
             foreach (var sink in sinks)
             {
-                sink.Write(level, message);
+                try
+                {
+                    sink.Write(level, message);
+                }
+                catch (Exception e) when (e is IOException or ObjectDisposedException)
+                {
+                    // A full disk or a closed sink must not turn a log line into a crash.
+                }
             }
         }
         Logged?.Invoke(entry);

@@ -63,11 +63,13 @@ public static class ContentLoader
     public static T Parse<T>(string text, string fileName, ICollection<ContentProblem> problems) where T : class, new()
     {
         var failed = false;
+        var reportedPaths = new HashSet<string>(StringComparer.Ordinal);
         var settings = CreateSettings();
         settings.Error += (_, args) =>
         {
-            // Newtonsoft raises the same failure once per enclosing object; keep only the innermost.
-            if (ReferenceEquals(args.CurrentObject, args.ErrorContext.OriginalObject))
+            // The serializer raises a failure again for every enclosing object, and a cut-off file fails
+            // once per open level at the same place: one problem per place is the useful report.
+            if (reportedPaths.Add(PathOf(args.ErrorContext)))
             {
                 problems.Add(new ContentProblem(fileName, PathOf(args.ErrorContext), args.ErrorContext.Error.Message));
             }

@@ -1,3 +1,4 @@
+using Wardline.Serializables;
 using Wardline.States;
 
 namespace Wardline.Settings;
@@ -20,6 +21,9 @@ public sealed class ContentValidator
 
     public const string CoinItemID = "Coin";
 
+    /// <summary>Drawing paths live on target templates, which are built in code rather than read from a file.</summary>
+    public const string DrawerSource = "target templates";
+
     private readonly GameContent content;
     private readonly SkinIdCatalogue skins;
     private readonly List<ContentProblem> problems = new();
@@ -34,11 +38,13 @@ public sealed class ContentValidator
     /// <param name="initialState">The shipped initial player state, or null when it could not be read.</param>
     /// <param name="skins">The skins known per family, from the template builders or the skin-identifier list.</param>
     /// <param name="earlierProblems">Problems already found while loading, reported first.</param>
+    /// <param name="drawers">The drawing paths the target templates carry, by the skin identifier of their template.</param>
     public static ContentValidationResult Validate(
         GameContent content,
         PlayerState? initialState,
         SkinIdCatalogue skins,
-        IEnumerable<ContentProblem>? earlierProblems = null)
+        IEnumerable<ContentProblem>? earlierProblems = null,
+        IEnumerable<KeyValuePair<string, DrawerSetting>>? drawers = null)
     {
         ArgumentNullException.ThrowIfNull(content);
         ArgumentNullException.ThrowIfNull(skins);
@@ -53,6 +59,10 @@ public sealed class ContentValidator
         validator.CheckDialogues();
         validator.CheckAudio();
         validator.CheckInitialState(initialState);
+        if (drawers is not null)
+        {
+            validator.CheckDrawers(drawers);
+        }
         return new ContentValidationResult(validator.problems);
     }
 
@@ -86,7 +96,7 @@ public sealed class ContentValidator
                     Report(ContentFiles.Levels, id, $"TaskSettingIDs[{t}] '{taskIds[t]}' names no task in {ContentFiles.Tasks}.");
                 }
             }
-            var layers = level.SecondaryBackgrounds ?? new List<Serializables.LevelBackground>();
+            var layers = level.SecondaryBackgrounds ?? new List<LevelBackground>();
             for (var b = 0; b < layers.Count; b++)
             {
                 var layer = layers[b];
@@ -274,6 +284,18 @@ public sealed class ContentValidator
         if (state.GameSettings is null)
         {
             Report(file, "GameSettings", "is missing.");
+        }
+    }
+
+    private void CheckDrawers(IEnumerable<KeyValuePair<string, DrawerSetting>> drawers)
+    {
+        foreach (var (skinId, drawer) in drawers)
+        {
+            var points = drawer?.Points?.Count ?? 0;
+            if (points < 2)
+            {
+                Report(DrawerSource, skinId, $"its drawing path has {points} point{(points == 1 ? "" : "s")}; a path needs at least two.");
+            }
         }
     }
 

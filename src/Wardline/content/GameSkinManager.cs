@@ -1,4 +1,6 @@
 using Engine.Core;
+using Engine.Rendering;
+using Game.Skins;
 using Wardline.Scriptables;
 using Wardline.Settings;
 
@@ -24,6 +26,8 @@ public sealed class GameSkinManager : Behaviour
 
     public SkinSettingsData SkinLevelBackgrounds = new();
 
+    public SpriteSkinData SpritSkinDialogueCharacters = new();
+
     public GameObject? GetDragableItemSkin(string SettingID) => FirstMatch(SkinDragableItems, SettingID);
 
     public GameObject? GetInteractableItemSkin(string SettingID) => FirstMatch(SkinInteractableItems, SettingID);
@@ -31,6 +35,19 @@ public sealed class GameSkinManager : Behaviour
     public GameObject? GetContainerItemSkin(string SettingID) => FirstMatch(SkinTaskContainers, SettingID);
 
     public GameObject? GetLevelBackgorundSkin(string SettingID) => FirstMatch(SkinLevelBackgrounds, SettingID);
+
+    public Sprite? GetDialogueCharacterSkin(string SettingID)
+    {
+        var skins = SpritSkinDialogueCharacters.Skins;
+        for (var i = 0; i < skins.Count; i++)
+        {
+            if (string.Equals(skins[i].SkinID, SettingID, StringComparison.Ordinal))
+            {
+                return skins[i].Skin;
+            }
+        }
+        return null;
+    }
 
     /// <summary>Appends a template to a family's catalogue; an earlier record with the same identifier keeps winning.</summary>
     public void RegisterSkin(SkinFamily family, string skinId, GameObject template)
@@ -40,7 +57,15 @@ public sealed class GameSkinManager : Behaviour
         CatalogueOf(family).SkinSettings.Add(new SkinSetting { SkinID = skinId, Skin = template });
     }
 
-    /// <summary>The identifiers of every template catalogue, for the content check.</summary>
+    /// <summary>Appends a speaker portrait; an earlier record with the same identifier keeps winning.</summary>
+    public void RegisterDialogueCharacter(string skinId, Sprite sprite)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(skinId);
+        ArgumentNullException.ThrowIfNull(sprite);
+        SpritSkinDialogueCharacters.Skins.Add(new SpriteSkin { SkinID = skinId, Skin = sprite });
+    }
+
+    /// <summary>The identifiers of every catalogue, for the content check.</summary>
     public SkinIdCatalogue GetSkinIdCatalogue()
     {
         var catalogue = new SkinIdCatalogue();
@@ -50,6 +75,10 @@ public sealed class GameSkinManager : Behaviour
             {
                 catalogue.Add(family, skin.SkinID);
             }
+        }
+        foreach (var portrait in SpritSkinDialogueCharacters.Skins)
+        {
+            catalogue.Add(SkinFamily.Interface, portrait.SkinID);
         }
         return catalogue;
     }

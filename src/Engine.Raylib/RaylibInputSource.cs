@@ -1,0 +1,43 @@
+using System.Numerics;
+using Engine.Input;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The window's pointer as the engine's single touch: the first real touch when there is one, else
+/// the mouse with its left button. Positions go through the letterbox into game-view pixels.
+/// </summary>
+public sealed class RaylibInputSource : IInputSource
+{
+    /// <summary>The window read from; until it opens the pointer is idle at the origin.</summary>
+    public RaylibWindow? Window { get; set; }
+
+    public PointerSample Sample()
+    {
+        if (Window is not { } window)
+        {
+            return default;
+        }
+        Vector2 windowPixel;
+        bool down;
+        if (GetTouchPointCount() > 0)
+        {
+            windowPixel = GetTouchPosition(0);
+            down = true;
+        }
+        else
+        {
+            windowPixel = GetMousePosition();
+            down = IsMouseButtonDown(MouseButton.Left);
+        }
+        // Presses and releases are latched between samples, so a click shorter than a frame still counts.
+        return new PointerSample(
+            window.Letterbox.WindowToView(windowPixel),
+            down,
+            GetMouseWheelMove(),
+            PressedSinceLastSample: IsMouseButtonPressed(MouseButton.Left),
+            ReleasedSinceLastSample: IsMouseButtonReleased(MouseButton.Left));
+    }
+}
