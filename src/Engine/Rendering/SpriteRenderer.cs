@@ -28,7 +28,7 @@ public sealed class SpriteRenderer : Renderer
         {
             return;
         }
-        builder.AddQuad(sprite.Texture, sprite.Rect, LocalQuad(sprite, FlipX, FlipY) * FrameBuilder.WorldMatrix2D(Transform), Color, this);
+        builder.AddQuad(sprite.Texture, sprite.Rect, LocalQuad(sprite, FlipX, FlipY) * builder.CurrentWorld, Color, this);
     }
 
     /// <summary>Maps the unit square onto the sprite's rectangle around its pivot, in sprite-local units.</summary>
