@@ -209,4 +209,22 @@ public class EventSystemTests
         Assert.Equal(120f, content.AnchoredPosition.Y, 2);
         Assert.False(scroll.IsDragging);
     }
+
+    [Fact]
+    public void PointerOverUiIsAskedAfreshAfterTheInterfaceChangesWithinAFrame()
+    {
+        using var ui = new UiScene();
+        var button = AddButton(UiScene.Box("close", ui.Root, Vector2.Zero, new Vector2(200, 100)));
+        var answers = new List<bool>();
+        button.OnClick.AddListener(() =>
+        {
+            answers.Add(ui.Events.IsPointerOverGameObject());
+            button.GameObject.SetActive(false);
+            answers.Add(ui.Events.IsPointerOverGameObject());
+        });
+
+        ui.Tap(UiScene.Screen(0, 0));
+
+        Assert.Equal(new[] { true, false }, answers);
+    }
 }
