@@ -88,7 +88,7 @@ public abstract class Tween
     /// <summary>Seconds of one loop.</summary>
     private protected abstract float LoopLength { get; }
 
-    /// <summary>Seconds of one loop without delay.</summary>
+    /// <summary>Seconds of play, delay excluded: one loop, or every loop (infinite when endless).</summary>
     public abstract float Duration(bool includeLoops);
 
     public float Duration() => Duration(true);
