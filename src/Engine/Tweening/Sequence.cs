@@ -134,13 +134,21 @@ public sealed class Sequence : Tween
                     {
                         ShiftByOneChange();
                     }
-                    MoveContentTo(0, false);
-                    contentTime = BeforeStart;
+                    MoveContentTo(BeforeStart, false);
                 }
             }
             renderedLoop = loop;
         }
         MoveContentTo(target, fireCallbacks);
+    }
+
+    private protected override void RenderStart()
+    {
+        if (contentTime != BeforeStart)
+        {
+            MoveContentTo(BeforeStart, false);
+        }
+        renderedLoop = 0;
     }
 
     private double ContentTimeAt(int loop, float loopTime)
@@ -205,7 +213,8 @@ public sealed class Sequence : Tween
         {
             return;
         }
-        var local = Math.Clamp(time - item.Start, 0, item.Span);
+        // Before its start an item sits at the sequence's "before" time, however far before it is.
+        var local = time < item.Start ? BeforeStart : Math.Min(time - item.Start, item.Span);
         if (local != tween.Playhead || !tween.HasBegun)
         {
             tween.GoTo(local, fireCallbacks);

@@ -128,6 +128,32 @@ public class SequenceTests
     }
 
     [Fact]
+    public void EveryLoopReplaysInstantItemsAndCallbacksFromTheStart()
+    {
+        using var host = new GameHost();
+        var flash = new Box<float>(0f);
+        var bar = new Box<float>(0f);
+        var callbacks = 0;
+        var instantCompletions = 0;
+        var flashAtLoopStarts = new List<float>();
+        Tweens.Sequence()
+            .AppendCallback(() =>
+            {
+                callbacks++;
+                flashAtLoopStarts.Add(flash.Value);
+            })
+            .Append(Linear(flash, 1f, 0f).OnComplete(() => instantCompletions++))
+            .Append(Linear(bar, 1f, 0.5f))
+            .SetLoops(3);
+        host.RunFor(1.5f, 0.25f);
+        Assert.Equal(3, callbacks);
+        Assert.Equal(3, instantCompletions);
+        // Each restart shows the instant step's start again before the step replays.
+        Assert.Equal(new[] { 0f, 0f, 0f }, flashAtLoopStarts);
+        Assert.Equal(1f, flash.Value);
+    }
+
+    [Fact]
     public void YoyoSequencePlaysItsItemsBackward()
     {
         using var host = new GameHost();
