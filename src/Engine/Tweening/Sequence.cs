@@ -172,13 +172,15 @@ public sealed class Sequence : Tween
             for (var i = 0; i < items.Count && !IsKilled; i++)
             {
                 var item = items[i];
-                if (item.Start > time)
+                // Starts within the tolerance count as reached, as loop and end boundaries do.
+                var start = item.Start - TimeTolerance;
+                if (start > time)
                 {
                     break;
                 }
                 if (item.Tween is null)
                 {
-                    if (fireCallbacks && item.Start > from)
+                    if (fireCallbacks && start > from)
                     {
                         Invoke(item.Callback, "sequence callback");
                     }
@@ -193,7 +195,7 @@ public sealed class Sequence : Tween
             var item = items[i];
             if (item.Tween is null)
             {
-                if (fireCallbacks && item.Start >= time && item.Start < from)
+                if (fireCallbacks && item.Start + TimeTolerance >= time && item.Start + TimeTolerance < from)
                 {
                     Invoke(item.Callback, "sequence callback");
                 }
@@ -214,7 +216,7 @@ public sealed class Sequence : Tween
             return;
         }
         // Before its start an item sits at the sequence's "before" time, however far before it is.
-        var local = time < item.Start ? BeforeStart : Math.Min(time - item.Start, item.Span);
+        var local = time < item.Start - TimeTolerance ? BeforeStart : Math.Clamp(time - item.Start, 0, item.Span);
         if (local != tween.Playhead || !tween.HasBegun)
         {
             tween.GoTo(local, fireCallbacks);

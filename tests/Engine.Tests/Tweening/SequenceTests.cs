@@ -92,6 +92,23 @@ public class SequenceTests
     }
 
     [Fact]
+    public void CallbacksAndStartsLandOnTheirFrameWhenSummedDeltasFallJustShort()
+    {
+        using var host = new GameHost();
+        // 15 frames of 0.02 s sum to just under 0.3 s in single precision.
+        var callbackFrame = -1;
+        var startFrame = -1;
+        var box = new Box<float>(0f);
+        Tweens.Sequence()
+            .InsertCallback(0.3f, () => callbackFrame = host.Time.FrameCount)
+            .Insert(0.3f, Linear(box, 1f, 0.5f).OnStart(() => startFrame = host.Time.FrameCount))
+            .AppendInterval(0.5f);
+        host.RunFor(1f, 0.02f);
+        Assert.Equal(15, callbackFrame);
+        Assert.Equal(15, startFrame);
+    }
+
+    [Fact]
     public void NestedLoopsAreHonouredAndNestedCallbacksFireAsTheSequenceDrivesThem()
     {
         using var host = new GameHost();
@@ -159,13 +176,21 @@ public class SequenceTests
         using var host = new GameHost();
         var a = new Box<float>(0f);
         var b = new Box<float>(0f);
-        Tweens.Sequence().Append(Linear(a, 1f, 0.5f)).Append(Linear(b, 1f, 0.5f)).SetLoops(2, LoopType.Yoyo);
+        var crossings = new List<string>();
+        Tweens.Sequence()
+            .AppendCallback(() => crossings.Add("start"))
+            .Append(Linear(a, 1f, 0.5f))
+            .Append(Linear(b, 1f, 0.5f))
+            .AppendCallback(() => crossings.Add("end"))
+            .SetLoops(2, LoopType.Yoyo);
         host.RunFor(1.25f, 0.25f);
         Assert.Equal(1f, a.Value, 4);
         Assert.Equal(0.5f, b.Value, 4);
         host.RunFor(0.75f, 0.25f);
         Assert.Equal(0f, a.Value, 4);
         Assert.Equal(0f, b.Value, 4);
+        // The backward leg crosses the start callback again on arriving; the end is crossed once, at the turn.
+        Assert.Equal(new[] { "start", "end", "start" }, crossings);
     }
 
     [Fact]
