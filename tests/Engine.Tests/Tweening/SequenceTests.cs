@@ -1,13 +1,11 @@
 using Engine.Core;
 using Engine.Tweening;
+using static Engine.Tests.Tweening.TestTweens;
 
 namespace Engine.Tests.Tweening;
 
 public class SequenceTests
 {
-    private static Tweener Linear(Box<float> box, float end, float duration) =>
-        Tweens.To(() => box.Value, v => box.Value = v, end, duration).SetEase(Ease.Linear);
-
     [Fact]
     public void FourJoinedTweensAllEndWithTheFirst()
     {
