@@ -1,10 +1,31 @@
+using Engine.Platform;
+using Engine.Raylib;
+
 namespace Wardline.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Wardline: the desktop window arrives with the drawing backend.");
-        return 0;
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(DesktopOptions.Usage);
+            return 0;
+        }
+        options = options with { DataDirectory = DataDirectory.Resolve(args) };
+        // The game's scenes replace the demo here once they exist.
+        GameBootstrap bootstrap = DemoScene.Build;
+        return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets", "art"));
     }
 }

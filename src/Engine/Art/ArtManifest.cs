@@ -8,7 +8,7 @@ namespace Engine.Art;
 /// overrides keyed by the sprite's name (its path under the folder, without ".svg", with "/").
 /// <code>
 /// { "defaults": { "pixelsPerUnit": 100, "pivot": [0.5, 0.5], "rasterScale": 1 },
-///   "sprites": { "demo/flag": { "pivot": [0.5, 0] } } }
+///   "sprites": { "demo/flag": { "pivot": [0.5, 0] }, "ui/panel": { "border": [32, 32, 32, 32] } } }
 /// </code>
 /// </summary>
 public sealed class ArtManifest
@@ -95,6 +95,9 @@ public sealed class ArtManifest
                 case "pivot":
                     settings = settings with { Pivot = ReadPivot(property.Value, sourceName, entryName) };
                     break;
+                case "border":
+                    settings = settings with { Border = ReadBorder(property.Value, sourceName, entryName) };
+                    break;
                 default:
                     throw new ArtLoadException(sourceName, $"entry '{entryName}' has an unknown setting '{property.Name}'");
             }
@@ -123,5 +126,23 @@ public sealed class ArtManifest
             }
         }
         throw new ArtLoadException(sourceName, $"entry '{entryName}': pivot must be [x, y], 0..1 from the bottom-left");
+    }
+
+    private static Vector4 ReadBorder(JsonElement value, string sourceName, string entryName)
+    {
+        if (value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 4)
+        {
+            var sides = new float[4];
+            var valid = true;
+            for (var i = 0; i < 4; i++)
+            {
+                valid &= value[i].ValueKind == JsonValueKind.Number && value[i].TryGetSingle(out sides[i]) && sides[i] >= 0f && float.IsFinite(sides[i]);
+            }
+            if (valid)
+            {
+                return new Vector4(sides[0], sides[1], sides[2], sides[3]);
+            }
+        }
+        throw new ArtLoadException(sourceName, $"entry '{entryName}': border must be [left, bottom, right, top], none negative");
     }
 }

@@ -40,7 +40,10 @@ public sealed class PlayerStateManager : Behaviour
 
     private bool readInitialDocument;
 
-    /// <summary>True when the stored document could not be read and the game started from the initial one.</summary>
+    /// <summary>
+    /// True when the stored document could not be read and the game started from the initial one; the
+    /// player is told with a toast when the store starts.
+    /// </summary>
     public bool RecoveredFromCorruptState { get; private set; }
 
     /// <summary>The preference key the unreadable document was kept under, when there was one.</summary>
@@ -125,6 +128,15 @@ public sealed class PlayerStateManager : Behaviour
     }
 
     protected override void Awake() => LoadState();
+
+    // Shown once the scene runs rather than during its creation, so the player is there to read it.
+    protected override void Start()
+    {
+        if (RecoveredFromCorruptState)
+        {
+            Host.Graphics.Toasts.Show(RecoveryNotice, isLong: true);
+        }
+    }
 
     protected override void OnDisable() => SaveState();
 

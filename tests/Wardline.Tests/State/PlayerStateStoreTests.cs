@@ -36,6 +36,8 @@ public sealed class PlayerStateStoreTests : IDisposable
         Assert.False(store.PlayerState.GameSettings.SFX);
         Assert.False(host.Preferences.HasKey(PlayerStateManager.PreferenceKey));
         Assert.False(store.RecoveredFromCorruptState);
+        host.Step(1 / 60f);
+        Assert.Null(host.Graphics.Toasts.Current);
 
         host.NotifyFocus(false);
 
@@ -203,6 +205,8 @@ public sealed class PlayerStateStoreTests : IDisposable
         Assert.StartsWith(PlayerStateManager.CorruptKeyPrefix, store.CorruptStateKey);
         Assert.Equal(stored, host.Preferences.GetString(store.CorruptStateKey!));
         Assert.Contains(host.Log.Entries, e => e.Message.Contains(store.CorruptStateKey!, StringComparison.Ordinal));
+        host.Step(1 / 60f);
+        Assert.Equal(PlayerStateManager.RecoveryNotice, host.Graphics.Toasts.Current);
 
         // The kept copy outlives the next save and a restart.
         var key = store.CorruptStateKey!;

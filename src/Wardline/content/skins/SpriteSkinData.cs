@@ -1,6 +1,6 @@
 namespace Game.Skins;
 
-/// <summary>A catalogue of sprite skins.</summary>
+/// <summary>A catalogue of sprite skins, first match wins.</summary>
 public sealed class SpriteSkinData
 {
     public List<SpriteSkin> Skins = new();

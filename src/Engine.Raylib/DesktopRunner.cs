@@ -1,0 +1,199 @@
+using System.Diagnostics;
+using Engine.Art;
+using Engine.Core;
+using Engine.Platform;
+using Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The desktop main loop: opens the window, installs the raylib drawing, font, input and audio
+/// into a real-clock host, hands the host to the game's bootstrap and runs frames until the
+/// window closes, the game quits or the frame limit is reached. The art is rasterised on worker
+/// threads while the window opens.
+/// </summary>
+public static class DesktopRunner
+{
+    /// <summary>Under this average frame time vsync is evidently not pacing the loop, so a frame cap takes over.</summary>
+    private const double UnpacedFrameSeconds = 0.004;
+
+    private const int PacingProbeFrames = 30;
+
+    /// <param name="options">The command line; its data directory must already be resolved.</param>
+    public static int Run(DesktopOptions options, GameBootstrap bootstrap, string artFolder)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(bootstrap);
+        ArgumentNullException.ThrowIfNull(artFolder);
+        var art = Task.Run(() => ArtLibrary.LoadFolder(artFolder));
+        var logSinks = new List<ILogSink> { new ConsoleLogSink() };
+        if (options.DataDirectory is { } dataDirectory)
+        {
+            logSinks.Add(new FileLogSink(dataDirectory));
+        }
+        return options.Headless
+            ? RunHeadless(options, bootstrap, art, logSinks)
+            : RunWindowed(options, bootstrap, art, logSinks);
+    }
+
+    private static int RunWindowed(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, IReadOnlyList<ILogSink> logSinks)
+    {
+        var input = new RaylibInputSource();
+        using var host = new GameHost(new HostOptions
+        {
+            Clock = new RealClock(),
+            InputSource = input,
+            DataDirectory = options.DataDirectory,
+            LogSinks = logSinks,
+        });
+        var log = host.Log;
+        host.Services.UseDesktop(log);
+        var placements = new WindowPlacementStore(options.DataDirectory, log);
+        var placement = placements.Load();
+        if (options.Size is { } size)
+        {
+            placement = placement with { Width = size.Width, Height = size.Height };
+        }
+
+        RaylibWindow opened;
+        try
+        {
+            opened = RaylibWindow.Open(placement, log);
+        }
+        catch (InvalidOperationException e)
+        {
+            log.Error(e.Message);
+            return 1;
+        }
+        using var window = opened;
+        input.Window = window;
+        using var font = RaylibFont.Load(FontLocator.Locate(), log);
+        using var backend = new RaylibRenderBackend(window, font, log);
+        using var audio = new RaylibAudioBackend();
+        host.Audio.UseBackend(audio);
+        host.Graphics.FontMetrics = font;
+        host.Renderer = new BackendFrameRenderer(backend);
+        host.Screen.Resize(window.Letterbox.ViewWidth, window.Letterbox.ViewHeight);
+
+        if (!TryBootstrap(host, bootstrap, art))
+        {
+            return 1;
+        }
+
+        var hadFocus = window.HasFocus;
+        var frames = 0;
+        var pacing = Stopwatch.StartNew();
+        var limit = options.FrameLimit;
+        while (!window.CloseRequested && !host.QuitRequested && (limit is null || frames < limit))
+        {
+            if (window.Refresh())
+            {
+                host.Screen.Resize(window.Letterbox.ViewWidth, window.Letterbox.ViewHeight);
+            }
+            var hasFocus = window.HasFocus;
+            if (hasFocus != hadFocus)
+            {
+                hadFocus = hasFocus;
+                host.NotifyFocus(hasFocus);
+            }
+
+            host.RunFrame();
+            audio.Update();
+            frames++;
+
+            if (frames == 1)
+            {
+                log.Message($"First frame presented {MillisecondsSinceProcessStart():F0} ms after start.");
+            }
+            else if (frames == PacingProbeFrames + 1 && pacing.Elapsed.TotalSeconds / PacingProbeFrames < UnpacedFrameSeconds)
+            {
+                var refresh = GetMonitorRefreshRate(GetCurrentMonitor());
+                var cap = refresh > 0 ? refresh : 60;
+                SetTargetFPS(cap);
+                log.Message($"Vsync is not pacing the frames; capped at {cap} per second.");
+            }
+            if (window.IsMinimized)
+            {
+                // Nothing is shown; keep the game ticking without spinning a core.
+                WaitTime(1.0 / 30);
+            }
+        }
+
+        if (options.ScreenshotPath is { } screenshot)
+        {
+            backend.SaveScreenshot(screenshot);
+        }
+        placements.Save(window.CurrentPlacement());
+        host.Shutdown();
+        return 0;
+    }
+
+    private static int RunHeadless(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, IReadOnlyList<ILogSink> logSinks)
+    {
+        using var host = new GameHost(new HostOptions
+        {
+            Clock = new RealClock(),
+            DataDirectory = options.DataDirectory,
+            LogSinks = logSinks,
+        });
+        host.Services.UseDesktop(host.Log);
+        host.Renderer = new RecordingRenderer();
+        if (!TryBootstrap(host, bootstrap, art))
+        {
+            return 1;
+        }
+        ConsoleCancelEventHandler quit = (_, e) =>
+        {
+            e.Cancel = true;
+            host.RequestQuit();
+        };
+        Console.CancelKeyPress += quit;
+        try
+        {
+            var frameSeconds = 1.0 / 60;
+            var clock = Stopwatch.StartNew();
+            var frames = 0;
+            var limit = options.FrameLimit;
+            while (!host.QuitRequested && (limit is null || frames < limit))
+            {
+                host.RunFrame();
+                frames++;
+                var ahead = frames * frameSeconds - clock.Elapsed.TotalSeconds;
+                if (ahead > 0)
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(ahead));
+                }
+            }
+            host.Log.Message($"Headless run ended after {frames} frames.");
+        }
+        finally
+        {
+            Console.CancelKeyPress -= quit;
+        }
+        host.Shutdown();
+        return 0;
+    }
+
+    private static bool TryBootstrap(GameHost host, GameBootstrap bootstrap, Task<ArtLibrary> art)
+    {
+        ArtLibrary library;
+        try
+        {
+            library = art.GetAwaiter().GetResult();
+        }
+        catch (ArtLoadException e)
+        {
+            host.Log.Error("The game cannot start: " + e.Message);
+            return false;
+        }
+        bootstrap(host, library);
+        return true;
+    }
+
+    private static double MillisecondsSinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
+    }
+}
