@@ -95,7 +95,11 @@ public class GameplaySessionTests
         var offer = scene.VisiblePopup<PopupAddExtraTime>();
         Assert.NotNull(offer);
 
+        var pulse = offer!.GetComponentInChildren<Game.Components.TweenScale>()!;
+        Assert.True(pulse.IsPulsing);
         scene.Click<ButtonRewardExtraTime>();
+        Assert.False(pulse.IsPulsing);
+        Assert.False(offer.GetComponentInChildren<ButtonRewardExtraTime>(true)!.Button!.Interactable);
         Assert.Null(scene.VisiblePopup<PopupAddExtraTime>());
         Assert.Contains("Continuing game", scene.Log);
         Assert.True(gameplay.RemainingTime > 29f);
