@@ -33,6 +33,8 @@ public abstract class Tweener : Tween
         Apply(eased, LoopKind == LoopType.Incremental ? loop : 0);
     }
 
+    private protected override void RenderStart() => Apply(0f, 0);
+
     /// <summary>Writes start + change × <paramref name="eased"/>, after <paramref name="extraChanges"/> whole changes.</summary>
     private protected abstract void Apply(float eased, int extraChanges);
 }

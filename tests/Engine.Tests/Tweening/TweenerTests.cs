@@ -1,14 +1,12 @@
 using Engine.Core;
 using Engine.Platform;
 using Engine.Tweening;
+using static Engine.Tests.Tweening.TestTweens;
 
 namespace Engine.Tests.Tweening;
 
 public class TweenerTests
 {
-    private static Tweener Linear(Box<float> box, float end, float duration) =>
-        Tweens.To(() => box.Value, v => box.Value = v, end, duration).SetEase(Ease.Linear);
-
     private static T Record<T>(T tween, List<string> events)
         where T : Tween => tween
             .OnStart(() => events.Add("start"))
