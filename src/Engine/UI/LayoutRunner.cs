@@ -7,6 +7,10 @@ internal static class LayoutRunner
 {
     public static void Run(GameObject go)
     {
+        if (go.Transform is RectTransform rt)
+        {
+            rt.Reconcile();
+        }
         var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
