@@ -42,6 +42,9 @@ internal sealed class FrameBuilder
 
     public GameHost Host => host;
 
+    /// <summary>The frame's map from world points to view pixels.</summary>
+    public Matrix3x2 WorldToScreen => frame.WorldToScreen;
+
     /// <summary>The world placement (xy) of the renderer being emitted.</summary>
     public Matrix3x2 CurrentWorld { get; private set; } = Matrix3x2.Identity;
 
