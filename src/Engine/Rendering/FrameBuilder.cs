@@ -327,7 +327,8 @@ internal sealed class FrameBuilder
             clipped = true;
             PushClip(clipRect, clip);
         }
-        for (var i = 0; i < components.Count; i++)
+        // A faded-out group draws nothing, but its children may ignore the fade.
+        for (var i = 0; i < components.Count && alpha > 0f; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
