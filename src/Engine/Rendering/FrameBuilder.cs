@@ -13,7 +13,8 @@ internal sealed class FrameBuilder
 {
     private readonly GameHost host;
     private readonly GraphicsSystem graphics;
-    private readonly List<SortItem> items = new();
+    private readonly List<Renderer> drawn = new();
+    private readonly List<Matrix3x2> placements = new();
     private readonly List<SpriteMask> masks = new();
     private readonly List<ulong> maskSets = new();
     private readonly List<Canvas> rootCanvases = new();
@@ -40,6 +41,12 @@ internal sealed class FrameBuilder
     public int ScreenHeight => frame.ScreenHeight;
 
     public GameHost Host => host;
+
+    /// <summary>The frame's map from world points to view pixels.</summary>
+    public Matrix3x2 WorldToScreen => frame.WorldToScreen;
+
+    /// <summary>The world placement (xy) of the renderer being emitted.</summary>
+    public Matrix3x2 CurrentWorld { get; private set; } = Matrix3x2.Identity;
 
     public void Build(FrameCommands target)
     {
@@ -189,7 +196,8 @@ internal sealed class FrameBuilder
     private void BuildWorld()
     {
         space = DrawSpace.World;
-        items.Clear();
+        drawn.Clear();
+        placements.Clear();
         masks.Clear();
         maskSets.Clear();
         var layers = graphics.SortingLayers;
@@ -206,28 +214,33 @@ internal sealed class FrameBuilder
                 masks.Add(mask);
                 continue;
             }
-            items.Add(new SortItem(layers.RankOf(r.SortingLayerID), r.SortingOrder, r.Transform.Position.Z, r.Serial, r));
+            // One walk up the hierarchy gives both the placement and the depth.
+            var world = r.Transform.LocalToWorldMatrix;
+            if (sortBuffer.Length == drawn.Count)
+            {
+                Array.Resize(ref sortBuffer, sortBuffer.Length * 2);
+            }
+            sortBuffer[drawn.Count] = new SortItem(layers.RankOf(r.SortingLayerID), r.SortingOrder, world.M43, r.Serial, drawn.Count);
+            drawn.Add(r);
+            placements.Add(To2D(world));
         }
-        var count = items.Count;
-        if (sortBuffer.Length < count)
-        {
-            sortBuffer = new SortItem[Math.Max(count, sortBuffer.Length * 2)];
-        }
-        items.CopyTo(sortBuffer);
+        var count = drawn.Count;
+        // Small keys sort faster than whole items; the renderers are found by index afterwards.
         sortBuffer.AsSpan(0, count).Sort(CompareItems);
         for (var i = 0; i < count; i++)
         {
             ref readonly var item = ref sortBuffer[i];
-            var r = item.Renderer;
+            var r = drawn[item.Index];
             layerId = r.SortingLayerID;
             order = r.SortingOrder;
+            CurrentWorld = placements[item.Index];
             if (!PrepareMask(r.MaskMode, item.Rank, item.Order))
             {
                 continue;
             }
             r.Emit(this);
         }
-        Array.Clear(sortBuffer, 0, count);
+        drawn.Clear();
         ResetItemState();
     }
 
@@ -314,7 +327,8 @@ internal sealed class FrameBuilder
             clipped = true;
             PushClip(clipRect, clip);
         }
-        for (var i = 0; i < components.Count; i++)
+        // A faded-out group draws nothing, but its children may ignore the fade.
+        for (var i = 0; i < components.Count && alpha > 0f; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
@@ -336,7 +350,7 @@ internal sealed class FrameBuilder
         }
     }
 
-    private readonly record struct SortItem(int Rank, int Order, float Depth, long Serial, Renderer Renderer);
+    private readonly record struct SortItem(int Rank, int Order, float Depth, long Serial, int Index);
 
     private static int Compare(SortItem a, SortItem b)
     {
