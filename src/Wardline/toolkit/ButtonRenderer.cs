@@ -1,6 +1,6 @@
 using Engine.Core;
 using Engine.Physics;
-using Engine.UI;
+using Game.Extensions;
 
 namespace Game.Utilities;
 
@@ -30,7 +30,7 @@ public class ButtonRenderer : Behaviour
 
     protected override void OnPointerUpAsButton()
     {
-        if (!Interactable || (EventSystem.Current?.IsPointerOverGameObject() ?? false))
+        if (!Interactable || ExtensionMethods.IsPointerOverUIObject())
         {
             return;
         }

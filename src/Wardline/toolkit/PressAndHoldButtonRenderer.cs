@@ -1,6 +1,6 @@
 using System.Collections;
 using Engine.Core;
-using Engine.UI;
+using Game.Extensions;
 
 namespace Game.Utilities;
 
@@ -18,7 +18,7 @@ public abstract class PressAndHoldButtonRenderer : Behaviour
 
     protected override void OnPointerDown()
     {
-        if (Interactable && !(EventSystem.Current?.IsPointerOverGameObject() ?? false))
+        if (Interactable && !ExtensionMethods.IsPointerOverUIObject())
         {
             OnButtonPressed();
         }

@@ -40,4 +40,17 @@ public class CurrencyTests
 
         Assert.Equal(stored.ToString(System.Globalization.CultureInfo.InvariantCulture), text.TextComponent!.GetText());
     }
+
+    [Fact]
+    public void TappingTheCoinCounterSendsCoinsFlyingIntoIt()
+    {
+        using var game = new GameSceneFixture();
+        var flight = game.Find<DooperController>();
+
+        GameSceneFixture.Click(game.Find<InventoryComponent>());
+        game.RunFor(0.5f);
+
+        Assert.True(flight.ListDooperItems.Count > 1);
+        Assert.Contains(flight.ListDooperItems, coin => coin.GameObject.ActiveSelf);
+    }
 }

@@ -11,6 +11,23 @@ public sealed partial class GameSceneBuilder
 {
     public const string BackgroundSortingLayer = "Background";
 
+    // The picture of each level-background skin: the patient pictures where one exists, the interface set otherwise.
+    private static readonly Dictionary<string, string> BackgroundArt = new(StringComparer.Ordinal)
+    {
+        ["PatientKnee"] = "patient/knee",
+        ["PatientForearm"] = "patient/arm",
+        ["PatientWrist"] = "patient/arm",
+        ["PatientThroat"] = "patient/face",
+        ["PatientHand"] = "ui/backgrounds/hand",
+        ["PatientFoot"] = "ui/backgrounds/foot",
+        ["PatientChest"] = "ui/backgrounds/chest",
+        ["PatientBack"] = "ui/backgrounds/back",
+        ["PatientEar"] = "ui/backgrounds/ear",
+        ["WristOpenLayer"] = "ui/backgrounds/open_wrist",
+        ["KneeOpenLayer"] = "ui/backgrounds/open_knee",
+        ["ChestOpenLayer"] = "ui/backgrounds/open_chest",
+    };
+
     /// <summary>One template per level-background skin; secondary layers carry a sprite group so they can fade.</summary>
     private Dictionary<string, GameObject> BuildBackgrounds(GameSkinManager skins, GameDependencyManager levels)
     {
@@ -41,7 +58,7 @@ public sealed partial class GameSceneBuilder
         }
         var template = GameObject.CreateTemplate(skinId);
         var renderer = template.AddComponent<SpriteRenderer>();
-        renderer.Sprite = options.Sprites("ui/backgrounds/" + skinId);
+        renderer.Sprite = options.Sprites(BackgroundArt.TryGetValue(skinId, out var art) ? art : "ui/backgrounds/" + skinId);
         renderer.SortingLayerName = BackgroundSortingLayer;
         renderer.SortingOrder = secondary ? 1 : 0;
         if (secondary)

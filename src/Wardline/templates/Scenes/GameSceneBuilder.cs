@@ -51,7 +51,9 @@ public sealed partial class GameSceneBuilder
         var camera = new GameObject("Main Camera");
         camera.Tag = "MainCamera";
         camera.Transform.Position = new Vector3(0, 0, -10);
-        camera.AddComponent<Camera>().OrthographicSize = CameraHalfHeight;
+        var view = camera.AddComponent<Camera>();
+        view.OrthographicSize = CameraHalfHeight;
+        view.BackgroundColor = Palette.Hex("#9FCFD6");
 
         foreach (var contributor in options.Contributors)
         {
