@@ -2,17 +2,25 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 using Engine.Physics;
+using Engine.UI;
 using Wardline.Components;
 using Wardline.Controllers;
+using Wardline.Managers;
+using Wardline.Popups;
 
 namespace Wardline.Testing;
 
 /// <summary>
 /// Plays the current sub-task of the running level through the same pointer input a person uses: presses
 /// on the instrument, drags it along a path until its tip is over the target, releases, and waits for the
-/// effect; taps machines and tap points when they are the next thing to do.
+/// effect; taps machines and tap points when they are the next thing to do. Before and after the surgery
+/// it taps the buttons a person would: on through the dialogue and the objective, and OK on the report.
 /// Call <see cref="Update"/> once before every frame; it only sets the pointer and never steps time, so
-/// the same bot drives a headless host in tests and the real window of the executable.
+/// the same bot drives a headless host in tests and the real window of the executable:
+/// <code>
+/// var bot = new AutoplayBot(host, input) { LevelToStart = "Level01" };
+/// while (!bot.IsResultShown) { bot.Update(); host.RunFrame(); }
+/// </code>
 /// </summary>
 public sealed class AutoplayBot
 {
@@ -28,12 +36,16 @@ public sealed class AutoplayBot
     /// <summary>After this long without progress the bot tries the current step again.</summary>
     public const float RetrySeconds = 20f;
 
+    /// <summary>Interface buttons are tapped at most this often, so slides and typing can finish between taps.</summary>
+    public const float ButtonInterval = 0.5f;
+
     private readonly GameHost host;
     private Phase phase = Phase.Idle;
     private BaseDragableComponent? heldItem;
     private float phaseStartedAt;
     private int waitedTaskIndex = -1;
     private int waitedSubTaskIndex = -1;
+    private float lastButtonTapAt = float.NegativeInfinity;
 
     public AutoplayBot(GameHost host, ScriptedInput input)
     {
@@ -61,12 +73,47 @@ public sealed class AutoplayBot
     /// <summary>What the bot is doing, for the executable's log.</summary>
     public string Status => phase.ToString();
 
+    /// <summary>A level to start once the main menu is up; cleared when it has been started.</summary>
+    public string? LevelToStart { get; set; }
+
+    /// <summary>True while a result popup (level complete or failed) is on screen.</summary>
+    public bool IsResultShown
+    {
+        get
+        {
+            foreach (var popup in host.FindObjectsOfType<PopupResult>())
+            {
+                if (popup.GameObject.ActiveInHierarchy)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
     public void Update()
     {
         var now = host.Time.UnscaledTime;
         if (!Enabled)
         {
             LiftFinger();
+            return;
+        }
+        if (phase == Phase.Tapping)
+        {
+            Pointer.Release();
+            phase = Phase.Idle;
+            return;
+        }
+        if (IsResultShown)
+        {
+            LiftFinger();
+            return;
+        }
+        StartRequestedLevel();
+        if (phase != Phase.Holding && TapNextInterfaceButton(now))
+        {
             return;
         }
         var flow = host.FindObjectOfType<GameFlowController>();
@@ -86,10 +133,6 @@ public sealed class AutoplayBot
                 break;
             case Phase.Holding:
                 DragTowardsTarget(flow, now);
-                break;
-            case Phase.Tapping:
-                Pointer.Release();
-                Enter(Phase.Waiting, now, flow);
                 break;
             case Phase.Waiting:
                 WaitForEffect(flow, now);
@@ -119,7 +162,7 @@ public sealed class AutoplayBot
             return;
         }
 
-        var container = flow.GetCurrentContainer();
+        var container = flow.TaskIndex < flow.ContainerComponents.Count ? flow.GetCurrentContainer() : null;
         if (container is not null && container.IsAlive() && container.Interactable)
         {
             Tap(container.Transform.Position, now, flow);
@@ -195,6 +238,59 @@ public sealed class AutoplayBot
         Pointer.PressAt(world);
         Actions++;
         Enter(Phase.Tapping, now, flow);
+    }
+
+    private void StartRequestedLevel()
+    {
+        if (LevelToStart is not { } id)
+        {
+            return;
+        }
+        var registry = DependencyManager.Instance;
+        var level = registry?.GameConfigurationManager?.GetLevelSetting(id);
+        if (registry?.InterfaceController?.CurrentInterface != "MainMenu" || registry.GameDependencyManager is not { } lifecycle || level is null)
+        {
+            return;
+        }
+        LevelToStart = null;
+        lifecycle.StartGame(level);
+    }
+
+    /// <summary>Taps the button that moves the level on, if one is showing: next in the dialogue, OK on the objective or the report.</summary>
+    private bool TapNextInterfaceButton(float now)
+    {
+        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
+        if (button is null || !button.GameObject.ActiveInHierarchy || !button.Interactable)
+        {
+            return false;
+        }
+        if (now - lastButtonTapAt >= ButtonInterval && button.GameObject.GetComponent<RectTransform>() is { } rect)
+        {
+            LiftFinger();
+            Pointer.PressAtScreen(rect.WorldRect().Center);
+            lastButtonTapAt = now;
+            phase = Phase.Tapping;
+        }
+        return true;
+    }
+
+    private Button? FindDialogueButton()
+    {
+        var dialogue = host.FindObjectOfType<DialogueComponent>(includeInactive: true);
+        return dialogue?.Container is { ActiveInHierarchy: true } ? dialogue.ButtonNext?.Button : null;
+    }
+
+    private Button? ReportOkay()
+    {
+        var report = FindVisible<PopupThanksDoc>();
+        return report is not null && report.ButtonOkay.IsAlive() ? report.ButtonOkay : null;
+    }
+
+    private T? FindVisible<T>()
+        where T : Behaviour
+    {
+        var found = host.FindObjectOfType<T>(includeInactive: true);
+        return found is not null && found.GameObject.ActiveInHierarchy ? found : null;
     }
 
     private void Enter(Phase next, float now, GameFlowController flow)

@@ -248,7 +248,7 @@ public class BaseDragableComponent : Behaviour
             return false;
         }
         var tip = InteractionPoint?.Position ?? Transform.Position;
-        var mask = Host.Layers.GetMask(InteractableLayerName);
+        var mask = 1 << Host.Layers.NameToLayer(InteractableLayerName);
         var buffer = overlapBuffer ??= new Collider[32];
         var count = Physics.OverlapSphere(tip, InteractionRadius, buffer, mask);
         var found = false;

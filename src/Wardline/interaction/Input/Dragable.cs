@@ -12,11 +12,15 @@ public abstract class Dragable : Behaviour
     public Vector3 Offset;
     public float Distance;
 
+    private Camera? mCamera;
+
+    private Camera? MainCamera => mCamera is not null && mCamera.IsAlive() ? mCamera : mCamera = Camera.MainOf(Host);
+
     protected override void Awake() => StartPosition = Transform.Position;
 
     protected override void OnPointerDown()
     {
-        var camera = Camera.MainOf(Host);
+        var camera = MainCamera;
         if (camera is null)
         {
             return;
@@ -28,7 +32,7 @@ public abstract class Dragable : Behaviour
 
     protected override void OnPointerDrag()
     {
-        var camera = Camera.MainOf(Host);
+        var camera = MainCamera;
         if (camera is null)
         {
             return;

@@ -21,12 +21,17 @@ public class RaycastComponent : Behaviour
     public float ZDistance = 50f;
     public Vector3 HoldOffset;
 
+    private Camera? mCamera;
+
+    /// <summary>The main camera, found once and kept while it lives: a scene search every frame would allocate.</summary>
+    private Camera? MainCamera => mCamera is not null && mCamera.IsAlive() ? mCamera : mCamera = Camera.MainOf(Host);
+
     /// <summary>The pointer placed <see cref="ZDistance"/> in front of the main camera, plus the hold offset.</summary>
     public Vector3 MouseWorldPosition
     {
         get
         {
-            var camera = Camera.MainOf(Host);
+            var camera = MainCamera;
             if (camera is null)
             {
                 return HoldOffset;
@@ -88,7 +93,7 @@ public class RaycastComponent : Behaviour
 
     private void CastPickingRay()
     {
-        var camera = Camera.MainOf(Host);
+        var camera = MainCamera;
         if (camera is null)
         {
             return;

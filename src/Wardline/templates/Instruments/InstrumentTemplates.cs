@@ -26,7 +26,7 @@ public static class InstrumentTemplates
         Add(skins, "MagnifyingGlass", MagnifyingGlass(parts));
         Add(skins, "BloodCleaner", Swab<BloodCleanerComponet>(parts, "BloodCleaner", "instruments/cotton-ball", (c, cotton) => c.Cotton = cotton));
         Add(skins, "DirtCleaner", Swab<DirtCleanerComponent>(parts, "DirtCleaner", "instruments/sponge", (c, sponge) => c.Cotton = sponge));
-        Add(skins, "Sterile", Upright<SterileComponent>(parts, "Sterile", "instruments/sterile-swab", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "Sterile", PathFollower(Upright<SterileComponent>(parts, "Sterile", "instruments/sterile-swab", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.05f, 0f))));
         Add(skins, "InfectionCleaner", InfectionCleaner(parts));
         Add(skins, "Bandage", Flat<BandageComponent>(parts, "Bandage", "instruments/bandage-roll", new Vector2(1.4f, 1.2f)));
         Add(skins, "Cotton", Flat<CottonComponent>(parts, "Cotton", "instruments/cotton-pad", new Vector2(1.2f, 1.2f)));
@@ -84,6 +84,19 @@ public static class InstrumentTemplates
     {
         var instrument = Upright<T>(parts, name, "instruments/swab-stick", new Vector2(0.8f, 2.6f), new Vector3(0f, -1.2f, 0f));
         pad(instrument.Component, parts.Sprite(instrument.Container, "Pad", padArt, TemplateParts.InstrumentOrder + 1, new Vector3(0f, -1.15f, 0f)));
+        return PathFollower(instrument);
+    }
+
+    /// <summary>
+    /// Instruments that trace a path measure their tip once, at rest; their hold pose only grows the body
+    /// about the tip, so the traced path lies where it was measured.
+    /// </summary>
+    private static GameObject PathFollower<T>(Instrument<T> instrument)
+        where T : BaseDragableComponent
+    {
+        const float grow = 1.1f;
+        var tip = instrument.Component.GetComponentInChildren<InteractionPointComponent>(includeInactive: true)!.Transform.LocalPosition;
+        instrument.Component.HoldTransform = new SafeTransform(tip * (1f - grow), Vector3.Zero, new Vector3(grow, grow, 1f));
         return instrument.Root;
     }
 

@@ -3,22 +3,27 @@ using Engine.Core;
 using Engine.Rendering;
 using Wardline.Components;
 using Wardline.Managers;
-using Wardline.Templates;
 
-namespace Wardline.Interaction;
+namespace Wardline.Templates;
 
 /// <summary>
 /// What the interaction subsystem adds to the game scene: the pointer input, the hand hint, the tap
 /// marker and the target indicator, and the instrument, target and container templates in the skin
-/// catalogue. The game scene's builder calls <see cref="Build"/> once, after the skin manager exists.
+/// catalogue. Its objects go under the scene's services so they wake with the rest of the scene.
 /// </summary>
-public static class InteractionSceneBuilder
+public sealed class InteractionSceneContributor : IGameSceneContributor
 {
     /// <summary>Guidance draws above everything on the table.</summary>
     public const string GuidanceLayer = "Foreground";
     public const int GuidanceOrder = 0;
 
-    public static void Build(GameSkinManager skins, Func<string, Sprite?> sprites)
+    public void Contribute(GameSceneContext context)
+    {
+        ArgumentNullException.ThrowIfNull(context);
+        Build(context.GameSkinManager, context.Ui.Sprite, context.Services);
+    }
+
+    public static void Build(GameSkinManager skins, Func<string, Sprite?> sprites, Transform? parent)
     {
         ArgumentNullException.ThrowIfNull(skins);
         ArgumentNullException.ThrowIfNull(sprites);
@@ -26,10 +31,10 @@ public static class InteractionSceneBuilder
         TargetTemplates.Register(skins, sprites);
         ContainerTemplates.Register(skins, sprites);
 
-        new GameObject("Pointer Input").AddComponent<RaycastComponent>();
-        BuildHandHint(sprites);
-        BuildTapMarker(sprites);
-        BuildIndicator(sprites);
+        new GameObject("Pointer Input", parent).AddComponent<RaycastComponent>();
+        BuildHandHint(sprites, parent);
+        BuildTapMarker(sprites, parent);
+        BuildIndicator(sprites, parent);
     }
 
     private static SpriteRenderer Picture(Transform parent, string name, Sprite? sprite, int order)
@@ -41,9 +46,9 @@ public static class InteractionSceneBuilder
         return renderer;
     }
 
-    private static void BuildHandHint(Func<string, Sprite?> sprites)
+    private static void BuildHandHint(Func<string, Sprite?> sprites, Transform? parent)
     {
-        var root = new GameObject("Hand Tutorial");
+        var root = new GameObject("Hand Tutorial", parent);
         var hand = new GameObject("Hand", root.Transform);
         // The fingertip is the top of the picture; the hand hangs below the point it shows.
         Picture(hand.Transform, "Picture", sprites("targets/hint-hand"), GuidanceOrder + 1).Transform.LocalPosition = new Vector3(0.2f, -0.8f, 0f);
@@ -51,9 +56,9 @@ public static class InteractionSceneBuilder
         root.AddComponent<HandTutorialComponent>().Hand = hand.Transform;
     }
 
-    private static void BuildTapMarker(Func<string, Sprite?> sprites)
+    private static void BuildTapMarker(Func<string, Sprite?> sprites, Transform? parent)
     {
-        var root = new GameObject("Tap Tutorial");
+        var root = new GameObject("Tap Tutorial", parent);
         root.SetActive(false);
         var container = new GameObject("Rings", root.Transform);
         var ring = sprites("targets/tap-ring");
@@ -69,9 +74,9 @@ public static class InteractionSceneBuilder
         root.SetActive(true);
     }
 
-    private static void BuildIndicator(Func<string, Sprite?> sprites)
+    private static void BuildIndicator(Func<string, Sprite?> sprites, Transform? parent)
     {
-        var root = new GameObject("Indicator");
+        var root = new GameObject("Indicator", parent);
         root.SetActive(false);
         var container = new GameObject("Marker", root.Transform);
         Picture(container.Transform, "Picture", sprites("targets/indicator"), GuidanceOrder);
