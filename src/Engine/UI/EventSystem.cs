@@ -71,7 +71,7 @@ public sealed class EventSystem : Behaviour, IPointerEventRouter
         }
         canvases.Clear();
         var input = host.Input;
-        Process(input.PointerPosition, input.GetPointerDown(), input.GetPointer(), input.GetPointerUp(), input.WheelDelta);
+        Process(input.PointerPosition, input.PointerDelta, input.GetPointerDown(), input.GetPointer(), input.GetPointerUp(), input.WheelDelta);
     }
 
     protected override void OnEnable() => Host.UiEvents = this;
@@ -85,10 +85,10 @@ public sealed class EventSystem : Behaviour, IPointerEventRouter
         CancelPress();
     }
 
-    private void Process(Vector2 position, bool pressed, bool held, bool released, float wheel)
+    private void Process(Vector2 position, Vector2 delta, bool pressed, bool held, bool released, float wheel)
     {
         pointer.Reset();
-        pointer.Delta = position - pointer.Position;
+        pointer.Delta = delta;
         pointer.Position = position;
         pointer.ScrollDelta = new Vector2(0f, wheel);
         RaycastAll(position, hits);

@@ -20,6 +20,7 @@ public static partial class WardlineGame
     {
         ArgumentNullException.ThrowIfNull(art);
         var sounds = new SynthLibrary(Path.Combine(assetsDirectory, "audio"));
+        sounds.RenderAll();
         Install(host, assetsDirectory, LoadContent(assetsDirectory), new GameSceneOptions
         {
             Sprites = name => art.TryGetSprite(name, out var sprite) ? sprite : MissingArt(host, name),

@@ -48,6 +48,7 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
     private Action? lose;
     private Action? startFlow;
     private bool subscribed;
+    private bool levelOver;
 
     public GameFlowController GameFlowController =>
         mGameFlowController is { } cached && cached.IsAlive()
@@ -64,7 +65,7 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
     private SurgeryTimerComponent? SurgeryTimer =>
         mSurgeryTimerComponent is { } cached && cached.IsAlive()
             ? cached
-            : mSurgeryTimerComponent = Host.FindObjectOfType<SurgeryTimerComponent>(true);
+            : mSurgeryTimerComponent = DependencyManager.Instance!.GameDependencyManager!.SurgeryTimerComponent;
 
     protected override void Awake()
     {
@@ -125,9 +126,18 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
     public void LevelCompleted()
     {
         Unsubscribe();
+        levelOver = true;
+        // Time can run out while the last task slides away; the win stands and the offer is withdrawn
+        // so that its countdown cannot end the level a second time, as a loss.
+        var offer = PopupAddExtraTime;
+        if (offer.GameObject.ActiveSelf)
+        {
+            offer.Hide();
+        }
+
         var playerStateManager = DependencyManager.Instance!.PlayerStateManager!;
         var levelStates = playerStateManager.PlayerState!.LevelStates;
-        var index = levelStates.FindIndex(state => state.SettingID == LevelSetting!.SettingID);
+        var index = IndexOf(levelStates, LevelSetting!.SettingID);
         if (index < 0)
         {
             // The catalogue validator rules this out; without an entry there is nothing to reward or unlock.
@@ -179,8 +189,25 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
 
     private void StartFlow() => GameFlowController.Setup(LevelSetting!);
 
+    private static int IndexOf(List<Wardline.States.LevelState> levelStates, string settingID)
+    {
+        for (var i = 0; i < levelStates.Count; i++)
+        {
+            if (string.Equals(levelStates[i].SettingID, settingID, StringComparison.Ordinal))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
     private void Lose()
     {
+        if (levelOver)
+        {
+            return;
+        }
+        levelOver = true;
         RewardTotal = 0;
         RewardStarsCount = 0;
         RewardBonus = 0;

@@ -27,6 +27,28 @@ public sealed class SynthLibrary
 
     public IEnumerable<string> Names => recipeFiles.Keys;
 
+    /// <summary>
+    /// Renders every recipe at once on worker threads (pure computation, no game state), so start-up waits
+    /// for the longest sound rather than for all of them in a row.
+    /// </summary>
+    public void RenderAll()
+    {
+        var pending = new List<string>();
+        foreach (var name in recipeFiles.Keys)
+        {
+            if (!clips.ContainsKey(name))
+            {
+                pending.Add(name);
+            }
+        }
+        var rendered = new AudioClip[pending.Count];
+        Parallel.For(0, pending.Count, i => rendered[i] = Render(pending[i], recipeFiles[pending[i]]));
+        for (var i = 0; i < pending.Count; i++)
+        {
+            clips.Add(pending[i], rendered[i]);
+        }
+    }
+
     /// <summary>The clip of a sound, or null when no recipe has that name. A malformed recipe throws, naming its file.</summary>
     public AudioClip? GetClip(string name)
     {
@@ -38,17 +60,21 @@ public sealed class SynthLibrary
         {
             return null;
         }
-        SynthRecipe recipe;
+        clip = Render(name, file);
+        clips.Add(name, clip);
+        return clip;
+    }
+
+    private static AudioClip Render(string name, string file)
+    {
         try
         {
-            recipe = JsonConvert.DeserializeObject<SynthRecipe>(File.ReadAllText(file)) ?? throw new FormatException("the file is empty");
-            clip = AudioClip.FromSamples(name, Synthesizer.Render(recipe), 1, recipe.SampleRate);
+            var recipe = JsonConvert.DeserializeObject<SynthRecipe>(File.ReadAllText(file)) ?? throw new FormatException("the file is empty");
+            return AudioClip.FromSamples(name, Synthesizer.Render(recipe), 1, recipe.SampleRate);
         }
         catch (Exception e) when (e is JsonException or FormatException or ArgumentException)
         {
             throw new InvalidDataException($"Sound recipe '{file}' cannot be rendered: {e.Message}", e);
         }
-        clips.Add(name, clip);
-        return clip;
     }
 }

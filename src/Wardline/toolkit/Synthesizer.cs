@@ -55,11 +55,13 @@ public static class Synthesizer
         {
             var phase = 0f;
             var held = 0f;
+            var glides = to != from;
+            var logRatio = MathF.Log(to / from);
             for (var n = 0; n < count && first + n < samples.Length; n++)
             {
                 var t = n / (float)rate;
                 var progress = count <= 1 ? 0f : n / (float)(count - 1);
-                var frequency = from * MathF.Pow(to / from, progress);
+                var frequency = glides ? from * MathF.Exp(logRatio * progress) : from;
                 if (track.Vibrato > 0)
                 {
                     frequency *= MathF.Pow(2f, track.Vibrato / 12f * MathF.Sin(TwoPi * track.VibratoRate * t));

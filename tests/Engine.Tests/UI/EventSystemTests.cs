@@ -227,4 +227,19 @@ public class EventSystemTests
 
         Assert.Equal(new[] { true, false }, answers);
     }
+
+    [Fact]
+    public void HoverHighlightsAndLeavingClearsIt()
+    {
+        using var ui = new UiScene();
+        var button = AddButton(UiScene.Box("ok", ui.Root, Vector2.Zero, new Vector2(300, 120)));
+
+        ui.MoveTo(UiScene.Screen(0, 0));
+        var hovered = ui.Recorder.CommandsOf(button.TargetGraphic!).Single().Color;
+        ui.MoveTo(UiScene.Screen(0, 500));
+        var left = ui.Recorder.CommandsOf(button.TargetGraphic!).Single().Color;
+
+        Assert.Equal(ColorBlock.Default.HighlightedColor, hovered);
+        Assert.Equal(ColorBlock.Default.NormalColor, left);
+    }
 }

@@ -95,7 +95,11 @@ public class GameplaySessionTests
         var offer = scene.VisiblePopup<PopupAddExtraTime>();
         Assert.NotNull(offer);
 
+        var pulse = offer!.GetComponentInChildren<Game.Components.TweenScale>()!;
+        Assert.True(pulse.IsPulsing);
         scene.Click<ButtonRewardExtraTime>();
+        Assert.False(pulse.IsPulsing);
+        Assert.False(offer.GetComponentInChildren<ButtonRewardExtraTime>(true)!.Button!.Interactable);
         Assert.Null(scene.VisiblePopup<PopupAddExtraTime>());
         Assert.Contains("Continuing game", scene.Log);
         Assert.True(gameplay.RemainingTime > 29f);
@@ -128,6 +132,28 @@ public class GameplaySessionTests
         Assert.Null(scene.VisiblePopup<PopupAddExtraTime>());
         Assert.NotNull(scene.VisiblePopup<PopupThanksDoc>());
         Assert.Contains("Done", scene.Log);
+    }
+
+    [Fact]
+    public void TimeRunningOutWhileTheLastTaskSlidesAwayStillWinsOnce()
+    {
+        using var scene = new SurgeryScene();
+        // The tray finishes as it lands at 2 s; the slide-out ends the level at 3 s. Two seconds of
+        // surgery run out at about 2.6 s, in between.
+        var level = scene.AddLevel("L1", 2f, taskCount: 1);
+        var gameplay = scene.StartLevel(level);
+        scene.Host.RunFor(2.8f);
+        Assert.NotNull(scene.VisiblePopup<PopupAddExtraTime>());
+
+        scene.Host.RunFor(0.3f);
+        Assert.Null(scene.VisiblePopup<PopupAddExtraTime>());
+        Assert.NotNull(scene.VisiblePopup<PopupThanksDoc>());
+        Assert.True(scene.LevelState("L1").Completed);
+
+        scene.Host.RunFor(6f);
+        Assert.Equal(new[] { "Level 1 Completed" }, scene.Analytics.Select(entry => entry.Text));
+        Assert.Equal(1, gameplay.RewardStarsCount);
+        Assert.Null(scene.VisiblePopup<PopupAddExtraTime>());
     }
 
     [Fact]

@@ -37,8 +37,8 @@ public static class GameplayInterfaceBuilder
 
         var popups = kit.Fill("SurgeryPopups", popupLayer);
         var report = BuildReport(kit, popups);
-        var complete = BuildResult<PopupLevelComplete>(kit, popups, "Surgery Successful!", "gameplay/button_green", withNext: true);
-        var failed = BuildResult<PopupLevelFailed>(kit, popups, "Surgery Failed", "gameplay/button_red", withNext: false);
+        var complete = BuildResult<PopupLevelComplete>(kit, popups, "Surgery Successful!", withNext: true);
+        var failed = BuildResult<PopupLevelFailed>(kit, popups, "Surgery Failed", withNext: false);
         var extraTime = BuildExtraTime(kit, popups);
         var loading = BuildLoadingAd(kit, popups);
         var pausePopup = BuildPause(kit, popups);
@@ -109,11 +109,11 @@ public static class GameplayInterfaceBuilder
     private static PopupThanksDoc BuildReport(UiKit kit, RectTransform parent)
     {
         var root = Popup(kit, parent, "PopupThanksDoc", "gameplay/report_clipboard", new Vector2(900f, 1300f), out var panel);
-        kit.Text(panel, "Title", "Patient Report", Top, new Vector2(60f, -175f), new Vector2(520f, 90f), 64f, UiKit.Ink);
-        var patient = kit.Text(panel, "PatientName", string.Empty, Top, new Vector2(0f, -280f), new Vector2(740f, 70f), 44f, UiKit.Ink, TextAlignment.MiddleLeft);
-        var diagnosis = kit.Text(panel, "SurgeryName", string.Empty, Top, new Vector2(0f, -350f), new Vector2(740f, 70f), 44f, UiKit.Ink, TextAlignment.MiddleLeft);
+        kit.Text(panel, "Title", "Patient Report", Top, new Vector2(0f, -195f), new Vector2(460f, 90f), 62f, UiKit.Ink);
+        var patient = kit.Text(panel, "PatientName", string.Empty, Top, new Vector2(0f, -295f), new Vector2(740f, 64f), 42f, UiKit.Ink, TextAlignment.MiddleLeft);
+        var diagnosis = kit.Text(panel, "SurgeryName", string.Empty, Top, new Vector2(0f, -360f), new Vector2(740f, 64f), 42f, UiKit.Ink, TextAlignment.MiddleLeft);
 
-        var viewport = kit.Rect("Tasks", panel, Center, new Vector2(0f, 20f), new Vector2(740f, 560f));
+        var viewport = kit.Rect("Tasks", panel, Center, new Vector2(0f, -60f), new Vector2(740f, 560f));
         viewport.GameObject.AddComponent<RectMask2D>();
         var content = kit.Rect("Content", viewport, Top, Vector2.Zero, new Vector2(740f, 0f));
         content.Pivot = new Vector2(0.5f, 1f);
@@ -137,13 +137,13 @@ public static class GameplayInterfaceBuilder
         item.TaskTick = tick.GameObject;
         item.TaskCross = cross.GameObject;
 
-        var outcome = kit.Rect("LevelStatus", panel, Top, new Vector2(290f, -170f), new Vector2(150f, 150f));
-        var levelTick = kit.Rect("LevelTick", outcome, Center, Vector2.Zero, new Vector2(150f, 150f));
+        var outcome = kit.Rect("LevelStatus", panel, Top, new Vector2(320f, -200f), new Vector2(120f, 120f));
+        var levelTick = kit.Rect("LevelTick", outcome, Center, Vector2.Zero, new Vector2(120f, 120f));
         kit.Image(levelTick, "gameplay/tick");
-        var levelCross = kit.Rect("LevelCross", outcome, Center, Vector2.Zero, new Vector2(150f, 150f));
+        var levelCross = kit.Rect("LevelCross", outcome, Center, Vector2.Zero, new Vector2(120f, 120f));
         kit.Image(levelCross, "gameplay/cross");
-        var outcomeText = kit.Text(panel, "SurgeryOutcome", string.Empty, Center, new Vector2(0f, -370f), new Vector2(740f, 140f), 44f, UiKit.Ink);
-        var okay = kit.Button(panel, "ButtonOkay", "gameplay/button_green", "OK", Center, new Vector2(0f, -530f), new Vector2(400f, 150f));
+        var outcomeText = kit.Text(panel, "SurgeryOutcome", string.Empty, Center, new Vector2(0f, -415f), new Vector2(740f, 120f), 42f, UiKit.Ink);
+        var okay = kit.Button(panel, "ButtonOkay", "gameplay/button_green", "OK", Center, new Vector2(0f, -540f), new Vector2(360f, 120f));
 
         var body = panel.GameObject.AddComponent<ReportComponent>();
         body.ReportItemComponentPreset = item;
@@ -161,24 +161,22 @@ public static class GameplayInterfaceBuilder
         return popup;
     }
 
-    private static TPopup BuildResult<TPopup>(UiKit kit, RectTransform parent, string title, string titleArt, bool withNext)
+    private static TPopup BuildResult<TPopup>(UiKit kit, RectTransform parent, string title, bool withNext)
         where TPopup : PopupResult, new()
     {
         var root = Popup(kit, parent, typeof(TPopup).Name, "gameplay/result_panel", new Vector2(880f, 1060f), out var panel);
-        var banner = kit.Rect("Title", panel, Top, new Vector2(0f, -300f), new Vector2(640f, 150f));
-        kit.Image(banner, titleArt);
-        kit.Text(banner, "Caption", title, Center, new Vector2(0f, 6f), new Vector2(620f, 130f), 62f, Color.White);
+        kit.Text(panel, "Title", title, Top, new Vector2(50f, -110f), new Vector2(680f, 140f), 66f, Color.White);
 
-        var level = Counter(kit, panel, "Level reward", -440f);
-        var bonus = Counter(kit, panel, "Time bonus", -540f);
-        var total = Counter(kit, panel, "Total", -640f);
+        var level = Counter(kit, panel, "Level reward", -480f);
+        var bonus = Counter(kit, panel, "Time bonus", -570f);
+        var total = Counter(kit, panel, "Total", -660f);
 
         var popup = root.GameObject.AddComponent<TPopup>();
         popup.TextRewardLevel = level;
         popup.TextRewardBonus = bonus;
         popup.TextRewardTotal = total;
 
-        var buttons = kit.Rect("Buttons", panel, Top, new Vector2(0f, -860f), new Vector2(800f, 170f));
+        var buttons = kit.Rect("Buttons", panel, Top, new Vector2(0f, -820f), new Vector2(800f, 170f));
         var home = kit.Button(buttons, "ButtonHome", "gameplay/button_blue", "Home", Center, new Vector2(-270f, 0f), new Vector2(240f, 150f));
         home.GameObject.AddComponent<ButtonHome>();
         popup.ButtonsContainer.Add(home.GameObject);
@@ -187,15 +185,33 @@ public static class GameplayInterfaceBuilder
         popup.ButtonsContainer.Add(retry.GameObject);
         if (withNext)
         {
+            BuildStars(kit, panel);
             var next = kit.Button(buttons, "ButtonPlayNextLevel", "gameplay/button_green", "Next", Center, new Vector2(270f, 0f), new Vector2(240f, 150f));
             next.GameObject.AddComponent<ButtonPlayNextLevel>();
             popup.ButtonsContainer.Add(next.GameObject);
-            var doubler = kit.Button(panel, "ButtonDoubleCoins", "gameplay/button_blue", "x2 Coins", Top, new Vector2(0f, -1010f), new Vector2(420f, 120f));
+            var doubler = kit.Button(panel, "ButtonDoubleCoins", "gameplay/button_blue", "x2 Coins", Top, new Vector2(0f, -955f), new Vector2(400f, 100f));
             doubler.GameObject.AddComponent<TweenScale>();
             doubler.GameObject.AddComponent<ButtonRewardDoubleCoins>().IsTesting = true;
             popup.ButtonsContainer.Add(doubler.GameObject);
         }
         return popup;
+    }
+
+    /// <summary>Three stars under the title; the star display pops in as many as the level earned.</summary>
+    private static void BuildStars(UiKit kit, RectTransform panel)
+    {
+        var row = kit.Rect("Stars", panel, Top, new Vector2(0f, -350f), new Vector2(560f, 170f));
+        var display = row.GameObject.AddComponent<RewardStarsComponent>();
+        for (var i = 0; i < 3; i++)
+        {
+            var x = (i - 1) * 180f;
+            var y = i == 1 ? 20f : 0f;
+            var slot = kit.Rect("Slot" + i, row, Center, new Vector2(x, y), new Vector2(150f, 150f));
+            kit.Image(slot, "ui/star_empty");
+            var star = kit.Rect("Star" + i, slot, Center, Vector2.Zero, new Vector2(150f, 150f));
+            kit.Image(star, "ui/star_filled");
+            display.Stars.Add(star);
+        }
     }
 
     private static Game.Utilities.TextComponent Counter(UiKit kit, RectTransform panel, string label, float y)
@@ -207,18 +223,18 @@ public static class GameplayInterfaceBuilder
     private static PopupAddExtraTime BuildExtraTime(UiKit kit, RectTransform parent)
     {
         var root = Popup(kit, parent, "PopupAddExtraTime", "gameplay/result_panel", new Vector2(880f, 1060f), out var panel);
-        kit.Text(panel, "Title", "Out of time!", Top, new Vector2(0f, -110f), new Vector2(700f, 140f), 72f, Color.White);
+        kit.Text(panel, "Title", "Out of time!", Top, new Vector2(50f, -110f), new Vector2(680f, 140f), 72f, Color.White);
         var clock = kit.Rect("Clock", panel, Center, new Vector2(0f, 90f), new Vector2(400f, 400f));
         kit.Image(clock, "gameplay/extra_time_clock");
         var ring = kit.Rect("Countdown", clock, Center, Vector2.Zero, new Vector2(400f, 400f));
         var fill = kit.Image(ring, "gameplay/timer_ring");
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Radial360;
-        kit.Text(panel, "Offer", "Watch a video for 30 more seconds", Center, new Vector2(0f, -190f), new Vector2(760f, 120f), 44f, UiKit.Ink);
-        var reward = kit.Button(panel, "ButtonRewardExtraTime", "gameplay/button_green", "+30 s", Center, new Vector2(0f, -320f), new Vector2(440f, 150f));
+        kit.Text(panel, "Offer", "Watch a video for 30 more seconds", Center, new Vector2(0f, -160f), new Vector2(760f, 100f), 42f, UiKit.Ink);
+        var reward = kit.Button(panel, "ButtonRewardExtraTime", "gameplay/button_green", "+30 s", Center, new Vector2(0f, -280f), new Vector2(440f, 140f));
         reward.GameObject.AddComponent<TweenScale>();
         reward.GameObject.AddComponent<ButtonRewardExtraTime>().IsTesting = true;
-        var skip = kit.Button(panel, "ButtonSkip", "gameplay/button_red", "No, thanks", Center, new Vector2(0f, -460f), new Vector2(360f, 110f));
+        var skip = kit.Button(panel, "ButtonSkip", "gameplay/button_red", "No, thanks", Center, new Vector2(0f, -410f), new Vector2(340f, 100f));
 
         var popup = root.GameObject.AddComponent<PopupAddExtraTime>();
         popup.TimerImage = fill;
@@ -228,21 +244,21 @@ public static class GameplayInterfaceBuilder
 
     private static PopupLoadingAd BuildLoadingAd(UiKit kit, RectTransform parent)
     {
-        var root = Popup(kit, parent, "PopupLoadingAd", "gameplay/result_panel", new Vector2(760f, 700f), out var panel);
-        kit.Text(panel, "Title", "Halfway there!", Top, new Vector2(0f, -110f), new Vector2(700f, 140f), 64f, Color.White);
-        var monitor = kit.Rect("Monitor", panel, Center, new Vector2(0f, -20f), new Vector2(420f, 300f));
+        var root = Popup(kit, parent, "PopupLoadingAd", "gameplay/result_panel", new Vector2(880f, 1060f), out var panel);
+        kit.Text(panel, "Title", "Halfway there!", Top, new Vector2(50f, -110f), new Vector2(680f, 140f), 64f, Color.White);
+        var monitor = kit.Rect("Monitor", panel, Center, new Vector2(0f, 60f), new Vector2(560f, 400f));
         kit.Image(monitor, "gameplay/loading_heart");
-        kit.Text(panel, "Wait", "Patient stable, please wait...", Center, new Vector2(0f, -250f), new Vector2(700f, 90f), 42f, UiKit.Ink);
+        kit.Text(panel, "Wait", "Patient stable, please wait...", Center, new Vector2(0f, -260f), new Vector2(760f, 100f), 46f, UiKit.Ink);
         return root.GameObject.AddComponent<PopupLoadingAd>();
     }
 
     private static PopupPause BuildPause(UiKit kit, RectTransform parent)
     {
-        var root = Popup(kit, parent, "PopupPause", "gameplay/result_panel", new Vector2(760f, 760f), out var panel);
-        kit.Text(panel, "Title", "Paused", Top, new Vector2(0f, -110f), new Vector2(700f, 140f), 72f, Color.White);
-        var resume = kit.Button(panel, "ButtonContinue", "gameplay/button_green", "Resume", Center, new Vector2(0f, -20f), new Vector2(440f, 150f));
+        var root = Popup(kit, parent, "PopupPause", "gameplay/result_panel", new Vector2(880f, 1060f), out var panel);
+        kit.Text(panel, "Title", "Paused", Top, new Vector2(50f, -110f), new Vector2(680f, 140f), 72f, Color.White);
+        var resume = kit.Button(panel, "ButtonContinue", "gameplay/button_green", "Resume", Center, new Vector2(0f, 30f), new Vector2(480f, 160f));
         resume.GameObject.AddComponent<ButtonContinue>();
-        var home = kit.Button(panel, "ButtonHome", "gameplay/button_blue", "Home", Center, new Vector2(0f, -200f), new Vector2(440f, 150f));
+        var home = kit.Button(panel, "ButtonHome", "gameplay/button_blue", "Home", Center, new Vector2(0f, -200f), new Vector2(480f, 160f));
         home.GameObject.AddComponent<ButtonHome>();
         return root.GameObject.AddComponent<PopupPause>();
     }
