@@ -4,7 +4,8 @@
 Usage: check_png.py PATH WIDTH HEIGHT [PROBE ...]
 A probe is NAME:X,Y:RRGGBB[:TOLERANCE] with X, Y in 0..1 of the image (top-left origin); it
 passes when any pixel in a 5x5 patch around the point is within TOLERANCE (default 40) of the
-colour on every channel. Exits 1 with a line per failure.
+colour on every channel. A region probe NAME:X0,Y0,X1,Y1:RRGGBB[:TOLERANCE] passes when at
+least 2% of the pixels in the box match (text, thin strokes). Exits 1 with a line per failure.
 """
 import struct
 import sys
@@ -82,13 +83,23 @@ def main(argv):
     else:
         for probe in argv[4:]:
             parts = probe.split(":")
-            name, (fx, fy), hexcolour = parts[0], map(float, parts[1].split(",")), parts[2]
+            name, coords, hexcolour = parts[0], [float(v) for v in parts[1].split(",")], parts[2]
             tolerance = int(parts[3]) if len(parts) > 3 else 40
             want = tuple(int(hexcolour[i:i + 2], 16) for i in (0, 2, 4))
+            matches = lambda s: all(abs(s[i] - want[i]) <= tolerance for i in range(3))
+            if len(coords) == 4:
+                x0, y0 = int(coords[0] * (width - 1)), int(coords[1] * (height - 1))
+                x1, y1 = int(coords[2] * (width - 1)), int(coords[3] * (height - 1))
+                box = [pixel(rows, channels, x, y) for y in range(y0, y1 + 1) for x in range(x0, x1 + 1)]
+                hits = sum(1 for s in box if matches(s))
+                if hits * 50 < len(box):
+                    failures.append(f"probe {name} in ({x0},{y0})-({x1},{y1}) wants 2% #{hexcolour}, found {hits} of {len(box)} pixels")
+                continue
+            fx, fy = coords
             cx, cy = int(fx * (width - 1)), int(fy * (height - 1))
             seen = [pixel(rows, channels, min(max(cx + dx, 0), width - 1), min(max(cy + dy, 0), height - 1))
                     for dx in range(-2, 3) for dy in range(-2, 3)]
-            if not any(all(abs(s[i] - want[i]) <= tolerance for i in range(3)) for s in seen):
+            if not any(matches(s) for s in seen):
                 failures.append(f"probe {name} at ({cx},{cy}) wants #{hexcolour}, found #{'%02x%02x%02x' % seen[12]}")
     for failure in failures:
         print(f"screenshot {path}: {failure}")

@@ -56,7 +56,17 @@ public static class DesktopRunner
             placement = placement with { Width = size.Width, Height = size.Height };
         }
 
-        using var window = RaylibWindow.Open(placement, log);
+        RaylibWindow opened;
+        try
+        {
+            opened = RaylibWindow.Open(placement, log);
+        }
+        catch (InvalidOperationException e)
+        {
+            log.Error(e.Message);
+            return 1;
+        }
+        using var window = opened;
         input.Window = window;
         using var font = RaylibFont.Load(FontLocator.Locate(), log);
         using var backend = new RaylibRenderBackend(window, font, log);

@@ -234,7 +234,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
         BeginDrawing();
         ClearBackground(RlColor.Black);
         var source = new Rectangle(0, 0, view.Texture.Width, -view.Texture.Height);
-        var destination = new Rectangle(box.ViewX, box.ViewY, box.ViewWidth, box.ViewHeight);
+        var destination = new Rectangle(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);
         DrawTexturePro(view.Texture, source, destination, Vector2.Zero, 0f, RlColor.White);
         EndDrawing();
     }

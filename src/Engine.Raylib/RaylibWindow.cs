@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Platform;
+using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -13,12 +14,15 @@ public sealed class RaylibWindow : IDisposable
 {
     public const string Title = "Wardline";
 
+    /// <summary>The game view's shape: a portrait phone.</summary>
+    public static readonly (int Width, int Height) Aspect = (9, 16);
+
     private bool closed;
 
-    private RaylibWindow(Letterbox letterbox) => Letterbox = letterbox;
+    private RaylibWindow(LetterboxView letterbox) => Letterbox = letterbox;
 
     /// <summary>The view inside the window as of the last <see cref="Refresh"/>.</summary>
-    public Letterbox Letterbox { get; private set; }
+    public LetterboxView Letterbox { get; private set; }
 
     public bool CloseRequested => WindowShouldClose();
 
@@ -31,6 +35,12 @@ public sealed class RaylibWindow : IDisposable
     {
         ArgumentNullException.ThrowIfNull(placement);
         ArgumentNullException.ThrowIfNull(log);
+        // GLFW crashes the process rather than failing cleanly when there is no display to open.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            throw new InvalidOperationException("No display to open the window on: set DISPLAY, run under xvfb-run, or pass --headless.");
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(placement.Width, placement.Height, Title);
@@ -44,7 +54,7 @@ public sealed class RaylibWindow : IDisposable
         {
             SetWindowPosition(placement.X, placement.Y);
         }
-        var window = new RaylibWindow(Letterbox.Fit(GetScreenWidth(), GetScreenHeight()));
+        var window = new RaylibWindow(LetterboxView.Fit(GetScreenWidth(), GetScreenHeight(), Aspect.Width, Aspect.Height));
         log.Message($"Window {GetScreenWidth()}x{GetScreenHeight()}, game view {window.Letterbox.ViewWidth}x{window.Letterbox.ViewHeight}.");
         return window;
     }
@@ -63,7 +73,7 @@ public sealed class RaylibWindow : IDisposable
             return false;
         }
         var previous = Letterbox;
-        Letterbox = Letterbox.Fit(width, height);
+        Letterbox = LetterboxView.Fit(width, height, Aspect.Width, Aspect.Height);
         return previous.ViewWidth != Letterbox.ViewWidth || previous.ViewHeight != Letterbox.ViewHeight;
     }
 

@@ -43,6 +43,10 @@ public sealed class GameHost : IDisposable
             ? PreferenceStore.Open(dataDirectory, Log)
             : PreferenceStore.InMemory(Log);
         Services = new PlatformServices(Log);
+        if (Options.UseDesktopServices)
+        {
+            Services.UseDesktop(Log);
+        }
         startClockReading = Clock.ElapsedSeconds;
         lastClockReading = startClockReading;
         current = this;
@@ -158,7 +162,8 @@ public sealed class GameHost : IDisposable
     /// queues, then deferred destruction, then scene loads asked for during the frame.
     /// Tweens created during a frame are first advanced in the next tween pass that begins after
     /// their creation: a tween made in an update moves in that same frame's tween pass; one made
-    /// inside a tween callback moves from the next frame on.
+    /// inside a tween callback moves from the next frame on. A tween killed during the pass (from a
+    /// tween callback) is never advanced again and leaves the pass's list when the pass ends.
     /// </summary>
     public void RunFrame()
     {

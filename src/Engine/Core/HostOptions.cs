@@ -19,4 +19,25 @@ public sealed class HostOptions
     public string? DataDirectory { get; init; }
 
     public IReadOnlyList<ILogSink> LogSinks { get; init; } = Array.Empty<ILogSink>();
+
+    /// <summary>Real URL opening, network reachability and device memory instead of the test forms.</summary>
+    public bool UseDesktopServices { get; init; }
+
+    /// <summary>
+    /// The desktop set-up: the real clock, the log on the console and in <c>wardline.log</c>, the
+    /// preferences and files in <paramref name="dataDirectory"/>, and the desktop platform services.
+    /// </summary>
+    public static HostOptions ForDesktop(string dataDirectory, IInputSource inputSource)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(dataDirectory);
+        ArgumentNullException.ThrowIfNull(inputSource);
+        return new HostOptions
+        {
+            Clock = new RealClock(),
+            InputSource = inputSource,
+            DataDirectory = dataDirectory,
+            LogSinks = new ILogSink[] { new ConsoleLogSink(), new FileLogSink(dataDirectory) },
+            UseDesktopServices = true,
+        };
+    }
 }

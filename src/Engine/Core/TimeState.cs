@@ -8,16 +8,16 @@ public sealed class TimeState
 {
     private float timeScale = 1f;
     private float pendingTimeScale = 1f;
-    // Tolerance for "the fixed clock has caught up": float deltas summed in double land a hair
-    // either side of whole steps, and a step must not be lost to that.
-    private const double FixedCatchUpTolerance = 1e-6;
-
     private float deltaTime;
+    private float fixedAccumulator;
+    private float fixedDeltaTime = 0.02f;
+    private float maximumDeltaTime = 1f / 3f;
 
     /// <summary>Seconds of scaled game time since start.</summary>
     public double TimeAsDouble { get; private set; }
 
-    public float Time => (float)TimeAsDouble;
+    /// <summary>Scaled seconds since start; inside a fixed step, the fixed clock's time, as fixed-step code expects.</summary>
+    public float Time => (float)(InFixedStep ? FixedTimeAsDouble : TimeAsDouble);
 
     public float DeltaTime => InFixedStep ? FixedDeltaTime : deltaTime;
 
@@ -32,13 +32,21 @@ public sealed class TimeState
 
     public double RealtimeAsDouble { get; internal set; }
 
-    public float FixedDeltaTime { get; set; } = 0.02f;
+    public float FixedDeltaTime
+    {
+        get => fixedDeltaTime;
+        set => fixedDeltaTime = RequirePositive(value);
+    }
 
     public double FixedTimeAsDouble { get; private set; }
 
     public float FixedTime => (float)FixedTimeAsDouble;
 
-    public float MaximumDeltaTime { get; set; } = 1f / 3f;
+    public float MaximumDeltaTime
+    {
+        get => maximumDeltaTime;
+        set => maximumDeltaTime = RequirePositive(value);
+    }
 
     /// <summary>Caps the fixed steps of one frame so a long frame cannot spiral.</summary>
     public int MaximumFixedStepsPerFrame { get; set; } = 20;
@@ -63,6 +71,15 @@ public sealed class TimeState
     /// <summary>The scale in force for the current frame.</summary>
     public float FrameTimeScale => timeScale;
 
+    private static float RequirePositive(float value, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    {
+        if (!(value > 0f) || float.IsInfinity(value))
+        {
+            throw new ArgumentOutOfRangeException(name, value, "Must be a positive number of seconds.");
+        }
+        return value;
+    }
+
     internal void BeginFrame(float rawDelta)
     {
         timeScale = pendingTimeScale;
@@ -70,27 +87,25 @@ public sealed class TimeState
         deltaTime = UnscaledDeltaTime * timeScale;
         UnscaledTimeAsDouble += UnscaledDeltaTime;
         TimeAsDouble += deltaTime;
+        fixedAccumulator += deltaTime;
         FrameCount++;
     }
 
-    /// <summary>
-    /// Advances the fixed clock by one fixed delta when it is behind scaled time. The fixed clock is
-    /// kept in double precision: a single-precision running remainder loses steps (frames of 0.05 s
-    /// would run 8 steps in 0.2 s instead of 10), which would slow every fixed-step timer.
-    /// </summary>
+    /// <summary>Takes one fixed delta off the single-precision accumulator when a whole step is due.</summary>
     internal bool TryTakeFixedStep(ref int stepsThisFrame)
     {
-        if (timeScale == 0f || FixedTimeAsDouble + FixedDeltaTime > TimeAsDouble + FixedCatchUpTolerance)
+        if (timeScale == 0f || fixedAccumulator < fixedDeltaTime)
         {
             return false;
         }
         if (stepsThisFrame >= MaximumFixedStepsPerFrame)
         {
             // A frame far behind drops the steps it cannot afford instead of spiralling.
-            FixedTimeAsDouble = TimeAsDouble;
+            fixedAccumulator = 0f;
             return false;
         }
-        FixedTimeAsDouble += FixedDeltaTime;
+        fixedAccumulator -= fixedDeltaTime;
+        FixedTimeAsDouble += fixedDeltaTime;
         stepsThisFrame++;
         return true;
     }

@@ -317,8 +317,10 @@ internal sealed class World
 
     private void Activate(GameObject go)
     {
+        // A creation or enable step may deactivate the object (or an ancestor); what is left then
+        // waits for the next activation instead of waking inside an inactive hierarchy.
         var list = go.ComponentList;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count && go.ActiveInHierarchy; i++)
         {
             var c = list[i];
             if (!c.IsDestroyed && c is Behaviour)
@@ -327,7 +329,7 @@ internal sealed class World
             }
         }
         var children = go.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count && go.ActiveInHierarchy; i++)
         {
             var child = children[i].GameObject;
             if (child.ActiveSelf && !child.IsDestroyed)
@@ -472,12 +474,13 @@ internal sealed class World
         }
         if (c is Behaviour b)
         {
-            host.Coroutines.StopAll(b);
             if (b.Awoken)
             {
                 b.InvokeOnDestroy();
                 Unregister(b);
             }
+            // After the destroy step, so a routine that step started cannot outlive its object.
+            host.Coroutines.StopAll(b);
         }
         c.IsDestroyed = true;
         c.OnDetached();

@@ -20,6 +20,7 @@ public sealed class PreferenceStore
     private const int FormatVersion = 1;
 
     private readonly object gate = new();
+    private readonly object saving = new();
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly DebugLog log;
 
@@ -120,23 +121,27 @@ public sealed class PreferenceStore
         {
             return;
         }
-        byte[] bytes;
-        lock (gate)
+        // One save at a time: two writers sharing the temporary file could commit a torn one.
+        lock (saving)
         {
-            bytes = Serialize();
+            byte[] bytes;
+            lock (gate)
+            {
+                bytes = Serialize();
+            }
+            var temporary = FilePath + ".tmp";
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            BeforeCommit?.Invoke();
+            if (File.Exists(FilePath))
+            {
+                File.Copy(FilePath, FilePath + ".bak", overwrite: true);
+            }
+            File.Move(temporary, FilePath, overwrite: true);
         }
-        var temporary = FilePath + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        BeforeCommit?.Invoke();
-        if (File.Exists(FilePath))
-        {
-            File.Copy(FilePath, FilePath + ".bak", overwrite: true);
-        }
-        File.Move(temporary, FilePath, overwrite: true);
     }
 
     private void Set(string key, Entry entry)

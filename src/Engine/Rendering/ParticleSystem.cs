@@ -17,13 +17,18 @@ public sealed class ParticleSystem : Renderer
     private int count;
     private float cycleTime;
     private float rateCarry;
-    private int burstsFired;
     private bool playing;
     private bool emitting;
     private bool paused;
     private int maxParticles = 1000;
+    private float duration = 5f;
 
-    public float Duration { get; set; } = 5f;
+    /// <summary>Length of one emission cycle in seconds; kept above zero so a cycle always takes time.</summary>
+    public float Duration
+    {
+        get => duration;
+        set => duration = MathF.Max(0.01f, value);
+    }
 
     public bool Looping { get; set; } = true;
 
@@ -103,7 +108,6 @@ public sealed class ParticleSystem : Renderer
         emitting = true;
         cycleTime = 0f;
         rateCarry = 0f;
-        burstsFired = 0;
     }
 
     /// <summary>Stops emitting; live particles play out unless <paramref name="clear"/> removes them.</summary>
@@ -204,8 +208,10 @@ public sealed class ParticleSystem : Renderer
                 particles[i] = particles[--count];
                 continue;
             }
+            // The mean of the old and new velocity is exact under constant gravity, whatever the step.
+            var before = p.Velocity;
             p.Velocity += fall;
-            p.Position += p.Velocity * dt;
+            p.Position += (before + p.Velocity) * (0.5f * dt);
             i++;
         }
     }
@@ -217,7 +223,7 @@ public sealed class ParticleSystem : Renderer
         {
             var step = MathF.Min(remaining, MathF.Max(0f, Duration - cycleTime));
             var cycleEnd = cycleTime + step;
-            FireBursts(cycleEnd);
+            FireBursts(cycleTime, cycleEnd);
             rateCarry += RateOverTime * step;
             var whole = (int)rateCarry;
             rateCarry -= whole;
@@ -233,26 +239,21 @@ public sealed class ParticleSystem : Renderer
                     break;
                 }
                 cycleTime = 0f;
-                burstsFired = 0;
-                if (step <= 0f && remaining > 0f && Duration <= 0f)
-                {
-                    break;
-                }
             }
         }
     }
 
-    private void FireBursts(float cycleEnd)
+    // Each burst fires once a cycle, in the step whose span holds its time; one at the very end of
+    // the cycle fires in the cycle's last step.
+    private void FireBursts(float cycleStart, float cycleEnd)
     {
-        // Bursts fire in the order listed once the cycle reaches their time.
-        for (var b = burstsFired; b < bursts.Count; b++)
+        for (var b = 0; b < bursts.Count; b++)
         {
-            if (bursts[b].Time > cycleEnd)
+            var t = bursts[b].Time;
+            if (t >= cycleStart && (t < cycleEnd || (cycleEnd >= duration && t <= duration)))
             {
-                return;
+                Emit(bursts[b].Count);
             }
-            Emit(bursts[b].Count);
-            burstsFired = b + 1;
         }
     }
 

@@ -24,6 +24,10 @@ public abstract class Tween
     private bool completed;
     private bool killed;
     private bool paused;
+    private object? target;
+
+    // The target as an engine object, kept so the per-frame liveness check needs no type test.
+    private EngineObject? targetObject;
 
     private protected Tween(TweenManager manager, Ease defaultEase)
     {
@@ -32,7 +36,15 @@ public abstract class Tween
     }
 
     /// <summary>The object this tween animates; kill-by-target finds it by this, and it stops when the object is destroyed.</summary>
-    public object? Target { get; internal set; }
+    public object? Target
+    {
+        get => target;
+        internal set
+        {
+            target = value;
+            targetObject = value as EngineObject;
+        }
+    }
 
     public object? Id { get; internal set; }
 
@@ -184,7 +196,10 @@ public abstract class Tween
         }
     }
 
-    internal bool IsTargetGone() => Target is EngineObject target && !target.IsAlive();
+    internal bool IsTargetGone() => targetObject is not null && !targetObject.IsAlive();
+
+    /// <summary>A standalone tween that is neither killed nor paused.</summary>
+    internal bool IsRunningStandalone => !killed && !paused && Parent is null;
 
     /// <summary>Moves the playhead to <paramref name="time"/> seconds (delay included) and shows the tween there.</summary>
     internal void GoTo(double time, bool fireCallbacks)

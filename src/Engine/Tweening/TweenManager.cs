@@ -140,7 +140,7 @@ public sealed class TweenManager
             for (var i = 0; i < count; i++)
             {
                 var tween = running[i];
-                if (tween.IsKilled || tween.Parent is not null || !tween.IsPlaying())
+                if (!tween.IsRunningStandalone)
                 {
                     continue;
                 }

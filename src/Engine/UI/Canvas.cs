@@ -61,10 +61,15 @@ public sealed class Canvas : Behaviour
     protected override void OnEnable()
     {
         Host.Graphics.Register(this);
+        Host.Screen.Resized += PrepareForFrame;
         PrepareForFrame();
     }
 
-    protected override void OnDisable() => Host.Graphics.Unregister(this);
+    protected override void OnDisable()
+    {
+        Host.Screen.Resized -= PrepareForFrame;
+        Host.Graphics.Unregister(this);
+    }
 
     internal void PrepareForFrame()
     {
@@ -77,7 +82,7 @@ public sealed class Canvas : Behaviour
         {
             scaler = GetComponent<CanvasScaler>();
         }
-        var scale = scaler is { Enabled: true } ? scaler.ScaleFor(screen.Width, screen.Height) : 1f;
+        var scale = scaler is { IsActiveAndEnabled: true } ? scaler.ScaleFor(screen.Width, screen.Height) : 1f;
         if (scale <= 0 || float.IsNaN(scale))
         {
             scale = 1f;

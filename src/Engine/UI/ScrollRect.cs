@@ -97,7 +97,8 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         }
         dragging = true;
         velocity = Vector2.Zero;
-        pointerStart = ToViewLocal(eventData.Position);
+        // From the press, not from where the drag threshold was crossed, so the content stays under the finger.
+        pointerStart = ToViewLocal(eventData.PressPosition);
         contentStart = Content.AnchoredPosition;
     }
 

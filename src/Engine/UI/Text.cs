@@ -6,8 +6,8 @@ namespace Engine.UI;
 /// <summary>
 /// A string drawn in its rectangle at a font size in UI units, aligned, wrapped at the
 /// rectangle's width when wrapping is on. Best fit picks the largest whole size between the
-/// limits at which the text fits the rectangle; it is worked out again only when the text, the
-/// rectangle or the limits change.
+/// limits at which the text fits the rectangle without cutting a word; it is worked out again only
+/// when the text, the rectangle or the limits change.
 /// </summary>
 public sealed class Text : Graphic
 {
@@ -117,10 +117,24 @@ public sealed class Text : Graphic
     private bool Fits(IFontMetrics metrics, Vector2 size, float fontSize)
     {
         var widest = TextLayout.BreakLines(content, fontSize, size.X, Wrap, metrics, lines);
-        if (widest > size.X + 0.001f)
+        if (widest > size.X + 0.001f || SplitsAWord())
         {
             return false;
         }
         return TextLayout.Height(lines.Count, fontSize, metrics) <= size.Y + 0.001f;
+    }
+
+    // A size that only fits by cutting a word in two does not count as fitting.
+    private bool SplitsAWord()
+    {
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var end = lines[i].Start + lines[i].Length;
+            if (lines[i].Length > 0 && end < content.Length && content[end] is not (' ' or '\n' or '\r'))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

@@ -43,6 +43,9 @@ public class Probe : Behaviour
     protected override void LateUpdate() => Record("LateUpdate");
     protected override void OnDisable() => Record("OnDisable");
     protected override void OnDestroy() => Record("OnDestroy");
+    protected override void OnApplicationFocus(bool focused) => Record($"Focus({focused})");
+    protected override void OnApplicationPause(bool paused) => Record($"Pause({paused})");
+    protected override void OnApplicationQuit() => Record("Quit");
 }
 
 /// <summary>A renderer that only notes that drawing happened, so tests can place events around it.</summary>

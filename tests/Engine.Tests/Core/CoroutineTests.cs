@@ -274,4 +274,30 @@ public class CoroutineTests
         Assert.Empty(log.Calls);
         Assert.Contains(host.Log.Entries, e => e.Level == Engine.Platform.LogLevel.Error && e.Message.Contains("'p'"));
     }
+
+    /// <summary>Starts a routine from its destroy step, as cleanup code sometimes does.</summary>
+    private sealed class StartsOnDestroy : Behaviour
+    {
+        public bool Resumed { get; private set; }
+
+        protected override void OnDestroy() => StartCoroutine(Later());
+
+        private IEnumerator Later()
+        {
+            yield return null;
+            Resumed = true;
+        }
+    }
+
+    [Fact]
+    public void ARoutineStartedByTheDestroyStepDiesWithItsObject()
+    {
+        using var host = new GameHost();
+        var b = new GameObject("g").AddComponent<StartsOnDestroy>();
+        host.Step(Frame);
+        EngineObject.Destroy(b.GameObject);
+        host.RunFor(0.1f);
+        Assert.False(b.Resumed);
+        Assert.Equal(0, host.Coroutines.RunningCount);
+    }
 }

@@ -196,4 +196,60 @@ public class LifecycleTests
         Assert.False(leaf.ActiveInHierarchy);
         Assert.True(root.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void FocusChangesPauseAndResumeAndQuitRunsBeforeTeardown()
+    {
+        var host = new GameHost();
+        var log = new CallLog();
+        Spawn(log, "a");
+        Spawn(log, "b");
+        host.Step(Frame);
+        log.Clear();
+
+        host.NotifyFocus(false);
+        host.NotifyFocus(true);
+        host.Dispose();
+
+        Assert.Equal(
+            new[]
+            {
+                "a.Focus(False)", "b.Focus(False)", "a.Pause(True)", "b.Pause(True)",
+                "a.Focus(True)", "b.Focus(True)", "a.Pause(False)", "b.Pause(False)",
+                "a.Quit", "b.Quit", "a.OnDisable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy",
+            },
+            log.Calls);
+    }
+
+    [Fact]
+    public void ACreationStepThatDeactivatesItsObjectLeavesTheRestAsleepUntilReactivated()
+    {
+        using var host = new GameHost();
+        var log = new CallLog();
+        var template = GameObject.CreateTemplate("T");
+        var first = template.AddComponent<DeactivatesInAwake>();
+        first.Log = log;
+        first.Label = "first";
+        var second = template.AddComponent<Probe>();
+        second.Log = log;
+        second.Label = "second";
+        var child = new GameObject("child", template.Transform).AddComponent<Probe>();
+        child.Log = log;
+        child.Label = "child";
+
+        var copy = EngineObject.Instantiate(template);
+        Assert.Equal(new[] { "first.Awake" }, log.Calls);
+
+        copy.SetActive(true);
+        Assert.Equal(new[] { "first.Awake", "first.OnEnable", "second.Awake", "second.OnEnable", "child.Awake", "child.OnEnable" }, log.Calls);
+    }
+
+    private sealed class DeactivatesInAwake : Probe
+    {
+        protected override void Awake()
+        {
+            base.Awake();
+            GameObject.SetActive(false);
+        }
+    }
 }

@@ -26,6 +26,7 @@ public class ObjectClonerTests
         public Waypoint? Single;
         public Settings? Setting;
         public Dictionary<string, int> Cache = new();
+        public readonly List<Transform> Fixed = new();
         public event Action? Changed;
         public Action? Callback;
 
@@ -63,6 +64,7 @@ public class ObjectClonerTests
         holder.Single = shared;
         holder.Setting = new Settings("s1");
         holder.Cache["k"] = 1;
+        holder.Fixed.Add(child.Transform);
         holder.Callback = () => { };
         holder.Subscribe(() => { });
         holder.Hidden = "auto";
@@ -87,6 +89,7 @@ public class ObjectClonerTests
         Assert.NotSame(holder.Items, copy.Items);
         Assert.Equal(new[] { copiedChild, outside, copiedGrand }, copy.Items);
         Assert.Equal(new[] { copiedGrand.Transform, outside.Transform }, copy.Points);
+        Assert.Equal(new[] { copiedChild.Transform }, copy.Fixed);
         Assert.Equal(new[] { child, outside, child.Transform.GetChild(0).GameObject }, holder.Items);
     }
 

@@ -94,4 +94,26 @@ public class TimeTests
         Assert.Equal(135, host.Time.FrameCount);
         Assert.Equal(2.25f, host.Time.Time, 4);
     }
+
+    [Fact]
+    public void FixedStepCodeReadsTheFixedClockAndStepLengthsMustBePositive()
+    {
+        using var host = new GameHost();
+        var times = new List<float>();
+        var reader = new GameObject("r").AddComponent<FixedTimeReader>();
+        reader.Times = times;
+        host.Step(0f);
+        host.Step(0.05f);
+        Assert.Equal(new[] { 0.02f, 0.04f }, times.Select(t => MathF.Round(t, 4)));
+        Assert.Equal(0.05f, host.Time.Time, 5);
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.FixedDeltaTime = 0f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Time.MaximumDeltaTime = -1f);
+    }
+
+    private sealed class FixedTimeReader : Behaviour
+    {
+        public List<float>? Times { get; set; }
+
+        protected override void FixedUpdate() => Times?.Add(Time.CurrentTime);
+    }
 }

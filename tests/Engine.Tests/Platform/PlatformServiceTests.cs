@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Engine.Core;
+using Engine.Input;
 using Engine.Platform;
 
 namespace Engine.Tests.Platform;
@@ -123,5 +125,20 @@ public class PlatformServiceTests
             Assert.Equal(f, b.Range(-1f, 1f));
             Assert.InRange(f, -1f, 1f);
         }
+    }
+
+    [Fact]
+    public void TheDesktopSetUpLogsToTheDataDirectoryAndSavesPreferencesOnQuit()
+    {
+        using var dir = new TempDirectory();
+        using (var host = new GameHost(HostOptions.ForDesktop(dir.PathName, new ScriptedInput())))
+        {
+            Assert.IsType<DesktopUrlOpener>(host.Services.UrlOpener);
+            Assert.IsType<RealClock>(host.Clock);
+            host.Log.Message("Start Sub Task");
+            host.Preferences.SetInt("PrivacyPolicy", 1);
+        }
+        Assert.Contains("Start Sub Task", File.ReadAllText(dir.File("wardline.log")));
+        Assert.Contains("PrivacyPolicy", File.ReadAllText(dir.File("prefs.json")));
     }
 }

@@ -196,6 +196,30 @@ public class SequenceTests
     }
 
     [Fact]
+    public void ItemOnADestroyedObjectIsSkippedAndTheSequencePlaysOn()
+    {
+        using var host = new GameHost();
+        var doomed = new GameObject("bone").Transform;
+        var cutter = new GameObject("cutter").Transform;
+        var done = false;
+        Tweens.Sequence()
+            .Append(doomed.DoLocalMoveX(1f, 1f))
+            .Join(cutter.DoLocalMoveX(1f, 0.5f).SetEase(Ease.Linear))
+            .Insert(0.5f, cutter.DoLocalMoveY(1f, 0.5f).SetEase(Ease.Linear))
+            .OnComplete(() => done = true);
+        host.Step(0.25f);
+        EngineObject.Destroy(doomed.GameObject);
+        host.Step(0.25f);
+        var xWhenDestroyed = doomed.LocalPosition.X;
+        host.RunFor(0.5f, 0.25f);
+        Assert.True(done);
+        Assert.Equal(xWhenDestroyed, doomed.LocalPosition.X);
+        Assert.True(xWhenDestroyed < 1f);
+        Assert.Equal(new System.Numerics.Vector3(1f, 1f, 0f), cutter.LocalPosition);
+        Assert.DoesNotContain(host.Log.Entries, e => e.Level == Engine.Platform.LogLevel.Error);
+    }
+
+    [Fact]
     public void DelayedCallRunsOnceAfterItsSeconds()
     {
         using var host = new GameHost();

@@ -12,6 +12,7 @@ public class ShortcutTests
     [InlineData(10f, 350f, 0f, 350f)]
     [InlineData(0f, 270f, 315f, 270f)]
     [InlineData(90f, 450f, 90f, 90f)]
+    [InlineData(0f, -180f, 270f, 180f)]
     public void FastRotationTurnsEachAxisTheShortWay(float from, float to, float halfway, float end)
     {
         using var host = new GameHost();
