@@ -22,8 +22,6 @@ public sealed class LevelButtonComponent : ButtonComponent
 
     private LevelSetting? LevelSetting;
 
-    public LevelSetting? Setting => LevelSetting;
-
     public void Setup(LevelSetting Setting, LevelState State)
     {
         LevelSetting = Setting;
