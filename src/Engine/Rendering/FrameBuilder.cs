@@ -40,8 +40,6 @@ internal sealed class FrameBuilder
 
     public int ScreenHeight => frame.ScreenHeight;
 
-    public GameHost Host => host;
-
     /// <summary>The frame's map from world points to view pixels.</summary>
     public Matrix3x2 WorldToScreen => frame.WorldToScreen;
 
