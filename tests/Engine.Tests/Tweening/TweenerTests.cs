@@ -129,6 +129,30 @@ public class TweenerTests
         Assert.False(tween.IsActive());
     }
 
+    // Pairs whose difference does not add back exactly in single precision: 5 + (0.7 − 5) ≠ 0.7.
+    [Theory]
+    [InlineData(5f, 0.7f, 0.3f, Ease.Linear)]
+    [InlineData(1f, 0.1f, 0.7f, Ease.OutQuad)]
+    [InlineData(-7.77f, 2.2f, 1f / 3f, Ease.OutElastic)]
+    public void ATweenEndsExactlyOnItsEndValue(float start, float end, float duration, Ease ease)
+    {
+        using var host = new GameHost();
+        var box = new Box<float>(start);
+        Tweens.To(() => box.Value, v => box.Value = v, end, duration).SetEase(ease);
+        host.RunFor(duration + 0.1f);
+        Assert.Equal(end, box.Value);
+    }
+
+    [Fact]
+    public void YoyoEndsExactlyOnItsStartValue()
+    {
+        using var host = new GameHost();
+        var box = new Box<float>(5f);
+        Tweens.To(() => box.Value, v => box.Value = v, 0.7f, 0.3f).SetLoops(2, LoopType.Yoyo);
+        host.RunFor(0.7f);
+        Assert.Equal(5f, box.Value);
+    }
+
     [Fact]
     public void ZeroDurationJumpsToTheEndAndStillFiresCallbacks()
     {
