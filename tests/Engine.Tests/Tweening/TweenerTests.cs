@@ -255,6 +255,19 @@ public class TweenerTests
         Assert.Contains(host.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("boom"));
     }
 
+    [Fact]
+    public void ThrowingSetterIsLoggedOnceAndStopsOnlyItsTween()
+    {
+        using var host = new GameHost();
+        var other = new Box<float>(0f);
+        var broken = Tweens.To(() => 0f, _ => throw new InvalidOperationException("setter"), 1f, 1f);
+        Linear(other, 10f, 1f);
+        host.RunFor(1f, 0.25f);
+        Assert.False(broken.IsActive());
+        Assert.Equal(10f, other.Value, 4);
+        Assert.Single(host.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("setter"));
+    }
+
     private sealed class TweenInUpdate : Behaviour
     {
         public Box<float> Box { get; } = new(0f);
