@@ -51,11 +51,19 @@ public sealed class AutoplayBot
     private float lastButtonTapAt = float.NegativeInfinity;
     private BaseDragableComponent? readyItem;
     private float readySince;
+    private PopupResult[] resultPopups = Array.Empty<PopupResult>();
 
     public AutoplayBot(GameHost host, ScriptedInput input)
     {
         this.host = host ?? throw new ArgumentNullException(nameof(host));
         Pointer = new PointerDriver(host, input);
+    }
+
+    /// <summary>A bot for a host whose input source is a <see cref="ScriptedInput"/> (the executable's autoplay mode builds it so).</summary>
+    public AutoplayBot(GameHost host)
+        : this(host, host?.Options.InputSource as ScriptedInput
+            ?? throw new ArgumentException("The host must be built on a scripted input source for the bot to drive it.", nameof(host)))
+    {
     }
 
     private enum Phase
@@ -86,9 +94,14 @@ public sealed class AutoplayBot
     {
         get
         {
-            foreach (var popup in host.FindObjectsOfType<PopupResult>())
+            // The result popups live as long as the scene; look them up once they exist, not every frame.
+            if (resultPopups.Length == 0 || !resultPopups[0].IsAlive())
             {
-                if (popup.GameObject.ActiveInHierarchy)
+                resultPopups = host.FindObjectsOfType<PopupResult>(includeInactive: true);
+            }
+            foreach (var popup in resultPopups)
+            {
+                if (popup.IsAlive() && popup.GameObject.ActiveInHierarchy)
                 {
                     return true;
                 }
