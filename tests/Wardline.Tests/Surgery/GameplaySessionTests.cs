@@ -209,13 +209,50 @@ public class GameplaySessionTests
         // Paused during the extra-time offer: its 5 s stand still as well.
         scene.Host.RunFor(0.5f);
         Assert.NotNull(scene.VisiblePopup<PopupAddExtraTime>());
-        scene.PressEscape();
+        scene.Interface.Pause.Show(false);
         scene.Host.RunFor(20f);
         scene.PressEscape();
         Assert.NotNull(scene.VisiblePopup<PopupAddExtraTime>());
         Assert.Null(scene.VisiblePopup<PopupThanksDoc>());
         scene.Host.RunFor(5.1f);
         Assert.NotNull(scene.VisiblePopup<PopupThanksDoc>());
+    }
+
+    [Fact]
+    public void GoingHomeFromThePauseDuringTheOfferWithdrawsIt()
+    {
+        using var scene = new SurgeryScene();
+        var level = scene.AddLevel("L1", 1f, taskCount: 1, subTasksPerTask: 1);
+        scene.StartLevel(level);
+        scene.Host.RunFor(1.5f);
+        var offer = scene.VisiblePopup<PopupAddExtraTime>();
+        Assert.NotNull(offer);
+
+        // The offer's dim covers the pause button; the pause is opened the way the popup offers it.
+        scene.Interface.Pause.Show(false);
+        Assert.Null(scene.VisiblePopup<PopupAddExtraTime>());
+        var pause = scene.VisiblePopup<PopupPause>()!;
+        scene.ClickIn<ButtonHome>(pause);
+        scene.Host.RunFor(6f);
+
+        Assert.Equal("MainMenu", scene.Registry.InterfaceController!.CurrentInterface);
+        Assert.False(offer!.GameObject.ActiveSelf);
+        Assert.Null(scene.VisiblePopup<PopupThanksDoc>());
+        Assert.Empty(scene.Analytics);
+        Assert.Empty(scene.Popups.CachePopups);
+    }
+
+    [Fact]
+    public void EscapeDoesNotPauseThroughAnOpenPopup()
+    {
+        using var scene = new SurgeryScene();
+        var level = scene.AddLevel("L1", 1f, taskCount: 1, subTasksPerTask: 1);
+        scene.StartLevel(level);
+        scene.Host.RunFor(1.5f);
+        Assert.NotNull(scene.VisiblePopup<PopupAddExtraTime>());
+        scene.PressEscape();
+        Assert.Null(scene.VisiblePopup<PopupPause>());
+        Assert.Equal(1f, scene.Host.Time.TimeScale);
     }
 
     [Fact]

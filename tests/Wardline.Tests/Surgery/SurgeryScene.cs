@@ -196,6 +196,10 @@ internal sealed class SurgeryScene : IDisposable
         Tap(target.GameObject.GetComponent<Button>()!);
     }
 
+    /// <summary>Taps the button of that kind inside the given popup.</summary>
+    public void ClickIn<T>(BasePopup popup) where T : Component =>
+        Tap(popup.GameObject.GetComponentInChildren<T>()!.GameObject.GetComponent<Button>()!);
+
     public void ClickSkip() => Tap(VisiblePopup<PopupAddExtraTime>()!.ButtonSkip);
 
     public void ClickOkay(PopupThanksDoc report) => Tap(report.ButtonOkay);
