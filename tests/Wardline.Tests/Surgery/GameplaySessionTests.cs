@@ -240,6 +240,7 @@ public class GameplaySessionTests
         Assert.Null(scene.VisiblePopup<PopupThanksDoc>());
         Assert.Empty(scene.Analytics);
         Assert.Empty(scene.Popups.CachePopups);
+        Assert.DoesNotContain(scene.Host.Log.Entries, entry => entry.Level == Engine.Platform.LogLevel.Error);
     }
 
     [Fact]
