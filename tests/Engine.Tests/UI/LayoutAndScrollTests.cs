@@ -129,6 +129,32 @@ public class LayoutAndScrollTests
     }
 
     [Fact]
+    public void AShortListStaysAtTheTopWhateverPositionIsAskedFor()
+    {
+        var (ui, scroll, content) = List(3);
+        using var _ = ui;
+
+        scroll.VerticalNormalizedPosition = 0f;
+
+        Assert.Equal(0f, content.AnchoredPosition.Y, 3);
+    }
+
+    [Fact]
+    public void MovingTheListReportsItsNewPosition()
+    {
+        var (ui, scroll, _) = List(20);
+        using var __ = ui;
+        var reported = new List<float>();
+        scroll.OnValueChanged.AddListener(p => reported.Add(p.Y));
+
+        scroll.VerticalNormalizedPosition = 0.5f;
+        ui.Step();
+        scroll.VerticalNormalizedPosition = 0.5f;
+
+        Assert.Equal(new[] { 0.5f }, reported);
+    }
+
+    [Fact]
     public void DraggingIsClampedAtTheEnds()
     {
         var (ui, scroll, content) = List(20);

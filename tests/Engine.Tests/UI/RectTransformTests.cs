@@ -91,6 +91,23 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void ACanvasUnderAMovedParentStillCoversTheView()
+    {
+        using var ui = new UiScene(540, 960);
+        var holder = new GameObject("Interface");
+        holder.Transform.Position = new Vector3(-3, 7, 0);
+        holder.Transform.LocalScale = new Vector3(2, 2, 1);
+        ui.Canvas.Transform.SetParent(holder.Transform);
+        var full = UiScene.Element("full", ui.Root, Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        ui.Step();
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        full.GetWorldCorners(corners);
+        AssertNear(Vector2.Zero, corners[0]);
+        AssertNear(new Vector2(540, 960), corners[2]);
+    }
+
+    [Fact]
     public void AddingARectTransformKeepsHierarchyAndLocalPlacement()
     {
         using var ui = new UiScene();
