@@ -2,8 +2,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Wardline.Components;
 using Wardline.Controllers;
-using Wardline.Popups;
-using Wardline.Screens;
 
 namespace Wardline.Managers;
 

@@ -25,8 +25,6 @@ public sealed class SynthLibrary
         }
     }
 
-    public IEnumerable<string> Names => recipeFiles.Keys;
-
     /// <summary>
     /// Renders every recipe at once on worker threads (pure computation, no game state), so start-up waits
     /// for the longest sound rather than for all of them in a row.

@@ -1,5 +1,7 @@
 using Engine.Audio;
+using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.UI;
 using Wardline.Components;
 using Wardline.Controllers;
@@ -19,7 +21,7 @@ internal sealed class GameSceneFixture : IDisposable
     /// <param name="settle">Run past the splash (0.3 s), so every menu object has started; false stops after the first frame.</param>
     public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7, bool settle = true)
     {
-        Host = new GameHost(new HostOptions { RandomSeed = seed });
+        Host = new GameHost(new HostOptions { RandomSeed = seed, InputSource = Input });
         var options = new GameSceneOptions { Clips = clips ?? (id => AudioClip.Create(id, 2205, 1, 22050)) };
         WardlineGame.Install(Host, AssetsDirectory, Content, options);
         Registry = DependencyManager.Instance!;
@@ -35,6 +37,8 @@ internal sealed class GameSceneFixture : IDisposable
     public static GameContent Content => SharedContent.Value;
 
     public GameHost Host { get; }
+
+    public ScriptedInput Input { get; } = new();
 
     public DependencyManager Registry { get; }
 
@@ -53,6 +57,17 @@ internal sealed class GameSceneFixture : IDisposable
 
     /// <summary>Presses a button the way the event system does when a click lands on it.</summary>
     public static void Click(Component buttonHolder) => buttonHolder.GetComponent<Button>()!.OnClick.Invoke();
+
+    /// <summary>Taps the middle of a button with the pointer, as a player would, and runs the frames it takes.</summary>
+    public void Tap(Component target)
+    {
+        var rect = (RectTransform)target.Transform;
+        var centre = rect.TransformPoint(new Vector3(rect.Rect.Center, 0));
+        Input.Press(new Vector2(centre.X, centre.Y));
+        Host.Step(Frame);
+        Input.Release();
+        Host.Step(Frame);
+    }
 
     public LevelSetting Level(string id) => Registry.GameConfigurationManager!.GetLevelSetting(id)!;
 

@@ -8,7 +8,6 @@ public static class Palette
 {
     public static readonly Color Ink = Hex("#1B4965");
     public static readonly Color SoftInk = Hex("#4A6C85");
-    public static readonly Color Locked = Hex("#7D8E9B");
     public static readonly Color Dim = new(0.04f, 0.13f, 0.2f, 0.6f);
     public static readonly Color Header = Hex("#FFFFFF");
 

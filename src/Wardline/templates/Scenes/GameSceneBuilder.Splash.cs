@@ -14,7 +14,7 @@ public sealed partial class GameSceneBuilder
         ui.FullImage(container, "Background", "ui/menu_background", Engine.Rendering.Color.White, raycast: true);
         ui.Image(container, "Emblem", "ui/logo_emblem", Centre, new Vector2(0, 200), new Vector2(300, 280));
         UiFactory.Text(container, "Title", GameTitle, 150, Palette.Ink, Centre, new Vector2(0, -40), new Vector2(1000, 180));
-        var loading = UiFactory.Text(container, "Loading", "Loading…", 48, Palette.SoftInk, Centre, new Vector2(0, -220), new Vector2(600, 80));
+        var loading = UiFactory.Text(container, "Loading", "Loading...", 48, Palette.SoftInk, Centre, new Vector2(0, -220), new Vector2(600, 80));
 
         var play = UiFactory.Rect(root, "Play Button", Centre, Vector2.Zero, new Vector2(10, 10));
         play.GameObject.AddComponent<Button>();
