@@ -45,9 +45,7 @@ internal sealed class SurgeryScene : IDisposable
     {
         Host = new GameHost(new HostOptions { InputSource = input, RandomSeed = 17, DataDirectory = dataDirectory });
         var contributor = new SurgerySceneContributor { EscapePressedThisFrame = TakeEscape };
-        var contributors = shippedContent
-            ? new IGameSceneContributor[] { new InteractionSceneContributor(), contributor }
-            : new IGameSceneContributor[] { contributor };
+        var contributors = new IGameSceneContributor[] { new InteractionSceneContributor(), contributor };
         var options = new GameSceneOptions
         {
             Clips = id => AudioClip.Create(id, 22050 * 10, 1, 22050),
