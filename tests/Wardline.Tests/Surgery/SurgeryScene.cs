@@ -54,7 +54,7 @@ internal sealed class SurgeryScene : IDisposable
         WardlineGame.Install(Host, AssetsDirectory, shippedContent ? ShippedContent.Value : BuildContent(), options);
         Registry = DependencyManager.Instance!;
         Interface = contributor.Interface!;
-        Interface.Report.Analytics = analytics;
+        Registry.GameDependencyManager!.Analytics = analytics;
         Bot = new AutoplayBot(Host, input);
         if (!shippedContent)
         {
@@ -105,9 +105,11 @@ internal sealed class SurgeryScene : IDisposable
     /// <summary>How many overlapping one-shot plays of the sound are running.</summary>
     public int OneShots(string sound) => Registry.AudioManager!.GetAudio(sound)!.OneShotCount;
 
-    public IReadOnlyList<(string Category, string Text)> Analytics => analytics.Events;
+    /// <summary>The progression events of level ends ("Level 2 Completed", "Level 1 Faild"); level starts are left out.</summary>
+    public IReadOnlyList<(string Category, string Text)> Analytics =>
+        analytics.Events.Where(entry => !entry.Text.EndsWith(" Started", StringComparison.Ordinal)).ToList();
 
-    public int ReportShows => analytics.Events.Count;
+    public int ReportShows => Analytics.Count;
 
     public int Coins => PlayerState.InventoryStates.Single(item => item.SettingID == "Coin").Amount;
 
