@@ -13,11 +13,13 @@ internal sealed class FrameBuilder
 {
     private readonly GameHost host;
     private readonly GraphicsSystem graphics;
-    private readonly List<SortItem> items = new();
+    private readonly List<Renderer> drawn = new();
+    private readonly List<Matrix3x2> placements = new();
     private readonly List<SpriteMask> masks = new();
     private readonly List<ulong> maskSets = new();
     private readonly List<Canvas> rootCanvases = new();
-    private readonly SortItemComparer comparer = new();
+    // Cached: sorting with an IComparer wraps it in a new delegate on every call.
+    private static readonly Comparison<SortItem> CompareItems = Compare;
     private SortItem[] sortBuffer = new SortItem[256];
     private FrameCommands frame = null!;
     private DrawSpace space;
@@ -38,7 +40,11 @@ internal sealed class FrameBuilder
 
     public int ScreenHeight => frame.ScreenHeight;
 
-    public GameHost Host => host;
+    /// <summary>The frame's map from world points to view pixels.</summary>
+    public Matrix3x2 WorldToScreen => frame.WorldToScreen;
+
+    /// <summary>The world placement (xy) of the renderer being emitted.</summary>
+    public Matrix3x2 CurrentWorld { get; private set; } = Matrix3x2.Identity;
 
     public void Build(FrameCommands target)
     {
@@ -188,7 +194,8 @@ internal sealed class FrameBuilder
     private void BuildWorld()
     {
         space = DrawSpace.World;
-        items.Clear();
+        drawn.Clear();
+        placements.Clear();
         masks.Clear();
         maskSets.Clear();
         var layers = graphics.SortingLayers;
@@ -205,28 +212,33 @@ internal sealed class FrameBuilder
                 masks.Add(mask);
                 continue;
             }
-            items.Add(new SortItem(layers.RankOf(r.SortingLayerID), r.SortingOrder, r.Transform.Position.Z, r.Serial, r));
+            // One walk up the hierarchy gives both the placement and the depth.
+            var world = r.Transform.LocalToWorldMatrix;
+            if (sortBuffer.Length == drawn.Count)
+            {
+                Array.Resize(ref sortBuffer, sortBuffer.Length * 2);
+            }
+            sortBuffer[drawn.Count] = new SortItem(layers.RankOf(r.SortingLayerID), r.SortingOrder, world.M43, r.Serial, drawn.Count);
+            drawn.Add(r);
+            placements.Add(To2D(world));
         }
-        var count = items.Count;
-        if (sortBuffer.Length < count)
-        {
-            sortBuffer = new SortItem[Math.Max(count, sortBuffer.Length * 2)];
-        }
-        items.CopyTo(sortBuffer);
-        Array.Sort(sortBuffer, 0, count, comparer);
+        var count = drawn.Count;
+        // Small keys sort faster than whole items; the renderers are found by index afterwards.
+        sortBuffer.AsSpan(0, count).Sort(CompareItems);
         for (var i = 0; i < count; i++)
         {
             ref readonly var item = ref sortBuffer[i];
-            var r = item.Renderer;
+            var r = drawn[item.Index];
             layerId = r.SortingLayerID;
             order = r.SortingOrder;
+            CurrentWorld = placements[item.Index];
             if (!PrepareMask(r.MaskMode, item.Rank, item.Order))
             {
                 continue;
             }
             r.Emit(this);
         }
-        Array.Clear(sortBuffer, 0, count);
+        drawn.Clear();
         ResetItemState();
     }
 
@@ -313,7 +325,8 @@ internal sealed class FrameBuilder
             clipped = true;
             PushClip(clipRect, clip);
         }
-        for (var i = 0; i < components.Count; i++)
+        // A faded-out group draws nothing, but its children may ignore the fade.
+        for (var i = 0; i < components.Count && alpha > 0f; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
@@ -335,25 +348,22 @@ internal sealed class FrameBuilder
         }
     }
 
-    private readonly record struct SortItem(int Rank, int Order, float Depth, long Serial, Renderer Renderer);
+    private readonly record struct SortItem(int Rank, int Order, float Depth, long Serial, int Index);
 
-    private sealed class SortItemComparer : IComparer<SortItem>
+    private static int Compare(SortItem a, SortItem b)
     {
-        public int Compare(SortItem a, SortItem b)
+        if (a.Rank != b.Rank)
         {
-            if (a.Rank != b.Rank)
-            {
-                return a.Rank < b.Rank ? -1 : 1;
-            }
-            if (a.Order != b.Order)
-            {
-                return a.Order < b.Order ? -1 : 1;
-            }
-            if (a.Depth != b.Depth)
-            {
-                return a.Depth > b.Depth ? -1 : 1;
-            }
-            return a.Serial.CompareTo(b.Serial);
+            return a.Rank < b.Rank ? -1 : 1;
         }
+        if (a.Order != b.Order)
+        {
+            return a.Order < b.Order ? -1 : 1;
+        }
+        if (a.Depth != b.Depth)
+        {
+            return a.Depth > b.Depth ? -1 : 1;
+        }
+        return a.Serial.CompareTo(b.Serial);
     }
 }

@@ -55,7 +55,7 @@ public sealed class MeshRenderer : Renderer
         var vertices = mesh.Vertices;
         var colors = mesh.Colors;
         var uvs = mesh.Uvs;
-        var world = FrameBuilder.WorldMatrix2D(Transform);
+        var world = builder.CurrentWorld;
         var tint = Color;
         var start = builder.ReserveVertices(indices.Length, out var output);
         for (var i = 0; i < indices.Length; i++)

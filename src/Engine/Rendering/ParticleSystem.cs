@@ -182,7 +182,7 @@ public sealed class ParticleSystem : Renderer
     {
         var texture = Sprite?.Texture;
         var source = Sprite?.Rect ?? default;
-        var rotation = SimulationSpace == ParticleSimulationSpace.Local ? FrameBuilder.WorldMatrix2D(Transform) : Matrix3x2.Identity;
+        var rotation = SimulationSpace == ParticleSimulationSpace.Local ? builder.CurrentWorld : Matrix3x2.Identity;
         for (var i = 0; i < count; i++)
         {
             ref readonly var p = ref particles[i];

@@ -24,11 +24,12 @@ public sealed class SpriteRenderer : Renderer
     internal override void Emit(FrameBuilder builder)
     {
         var sprite = Sprite;
-        if (sprite is null)
+        // Fully faded sprites are common (groups fade in and out) and show nothing.
+        if (sprite is null || Color.A <= 0f)
         {
             return;
         }
-        builder.AddQuad(sprite.Texture, sprite.Rect, LocalQuad(sprite, FlipX, FlipY) * FrameBuilder.WorldMatrix2D(Transform), Color, this);
+        builder.AddQuad(sprite.Texture, sprite.Rect, LocalQuad(sprite, FlipX, FlipY) * builder.CurrentWorld, Color, this);
     }
 
     /// <summary>Maps the unit square onto the sprite's rectangle around its pivot, in sprite-local units.</summary>
