@@ -15,8 +15,12 @@ public static partial class WardlineGame
     public const int SplashSceneIndex = 0;
     public const int GameSceneIndex = 1;
 
-    /// <summary>The other subsystems' scene pieces, in the order they are added.</summary>
-    public static IReadOnlyList<IGameSceneContributor> DefaultContributors { get; } = Array.Empty<IGameSceneContributor>();
+    /// <summary>The other subsystems' scene pieces, in the order they are added; fresh for every scene built.</summary>
+    public static IReadOnlyList<IGameSceneContributor> DefaultContributors => new IGameSceneContributor[]
+    {
+        new InteractionSceneContributor(),
+        new SurgerySceneContributor(),
+    };
 
     public static void Install(GameHost host, string assetsDirectory, GameContent content, GameSceneOptions options)
     {
