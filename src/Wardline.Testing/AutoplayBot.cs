@@ -39,6 +39,9 @@ public sealed class AutoplayBot
     /// <summary>Interface buttons are tapped at most this often, so slides and typing can finish between taps.</summary>
     public const float ButtonInterval = 0.5f;
 
+    /// <summary>How long an instrument has been ready before the finger goes for it, as a person's would.</summary>
+    public const float ReactionSeconds = 0.2f;
+
     private readonly GameHost host;
     private Phase phase = Phase.Idle;
     private BaseDragableComponent? heldItem;
@@ -46,6 +49,8 @@ public sealed class AutoplayBot
     private int waitedTaskIndex = -1;
     private int waitedSubTaskIndex = -1;
     private float lastButtonTapAt = float.NegativeInfinity;
+    private BaseDragableComponent? readyItem;
+    private float readySince;
 
     public AutoplayBot(GameHost host, ScriptedInput input)
     {
@@ -153,6 +158,16 @@ public sealed class AutoplayBot
         {
             var item = dragables[subTask];
             if (item is null || !item.IsAlive() || item is DragableNothingComponent || !item.GameObject.ActiveInHierarchy || !item.IsInteractable)
+            {
+                readyItem = null;
+                return;
+            }
+            if (readyItem != item)
+            {
+                readyItem = item;
+                readySince = now;
+            }
+            if (now - readySince < ReactionSeconds)
             {
                 return;
             }

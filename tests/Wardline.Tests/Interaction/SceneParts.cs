@@ -40,6 +40,11 @@ internal static class SceneParts
         return counter;
     }
 
+    /// <summary>Adds a listener to the level flow's sub-task completion (after <see cref="CountSubTasks"/>).</summary>
+    public static void OnSubTask(Action listener) => DependencyManager.Instance!.GameFlowController!.ActionSubTaskCompleted += listener;
+
+    public static void RaiseSubTask() => DependencyManager.Instance!.GameFlowController!.ActionSubTaskCompleted?.Invoke();
+
     public static void ListenForTasks(InteractionScene scene, Action<int> listener)
     {
         CountSubTasks(scene);
