@@ -15,8 +15,8 @@ namespace Engine.Raylib;
 /// </summary>
 public static class DesktopRunner
 {
-    /// <summary>Under this average frame time vsync is evidently not pacing the loop, so a frame cap takes over.</summary>
-    private const double UnpacedFrameSeconds = 0.004;
+    /// <summary>Frames this much shorter than the display's refresh mean vsync is not pacing the loop, so a frame cap takes over.</summary>
+    private const double UnpacedFraction = 0.75;
 
     private const int PacingProbeFrames = 30;
 
@@ -83,7 +83,7 @@ public static class DesktopRunner
 
         var hadFocus = window.HasFocus;
         var frames = 0;
-        var pacing = Stopwatch.StartNew();
+        var pacing = new Stopwatch();
         var limit = options.FrameLimit;
         while (!window.CloseRequested && !host.QuitRequested && (limit is null || frames < limit))
         {
@@ -105,13 +105,18 @@ public static class DesktopRunner
             if (frames == 1)
             {
                 log.Message($"First frame presented {MillisecondsSinceProcessStart():F0} ms after start.");
+                // The first frame uploads and compiles; pacing is judged on the frames after it.
+                pacing.Start();
             }
-            else if (frames == PacingProbeFrames + 1 && pacing.Elapsed.TotalSeconds / PacingProbeFrames < UnpacedFrameSeconds)
+            else if (frames == PacingProbeFrames + 1)
             {
                 var refresh = GetMonitorRefreshRate(GetCurrentMonitor());
-                var cap = refresh > 0 ? refresh : 60;
-                SetTargetFPS(cap);
-                log.Message($"Vsync is not pacing the frames; capped at {cap} per second.");
+                var rate = refresh > 0 ? refresh : 60;
+                if (pacing.Elapsed.TotalSeconds / PacingProbeFrames < UnpacedFraction / rate)
+                {
+                    SetTargetFPS(rate);
+                    log.Message($"Vsync is not pacing the frames; capped at {rate} per second.");
+                }
             }
             if (window.IsMinimized)
             {
@@ -120,13 +125,22 @@ public static class DesktopRunner
             }
         }
 
+        var exitCode = 0;
         if (options.ScreenshotPath is { } screenshot)
         {
-            backend.SaveScreenshot(screenshot);
+            try
+            {
+                backend.SaveScreenshot(screenshot);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Error($"The screenshot could not be written to {screenshot}: {e.Message}");
+                exitCode = 1;
+            }
         }
         placements.Save(window.CurrentPlacement());
         host.Shutdown();
-        return 0;
+        return exitCode;
     }
 
     private static int RunHeadless(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, IReadOnlyList<ILogSink> logSinks)

@@ -11,7 +11,7 @@ namespace Engine.Raylib;
 /// typographic punctuation), and the metrics the engine lays text out with. Measuring reads
 /// tables copied from the font at load, so it never calls into raylib.
 /// </summary>
-public sealed class RaylibFont : IFontMetrics, IDisposable
+public sealed class RaylibFont : IFontMetrics, IGlyphAtlas, IDisposable
 {
     /// <summary>Glyphs are rasterised at this size and scaled; large enough for the biggest titles to stay sharp.</summary>
     public const int BaseSize = 72;
@@ -66,6 +66,8 @@ public sealed class RaylibFont : IFontMetrics, IDisposable
     public bool IsBuiltIn => FilePath is null;
 
     public float SpacingRatio { get; }
+
+    int IGlyphAtlas.GlyphPadding => Font.GlyphPadding;
 
     private bool OwnsFont { get; }
 

@@ -32,7 +32,8 @@ public sealed class RaylibInputSource : IInputSource
             windowPixel = GetMousePosition();
             down = IsMouseButtonDown(MouseButton.Left);
         }
-        // Presses and releases are latched between samples, so a click shorter than a frame still counts.
+        // Raylib compares the button with its state at the previous poll (once a frame), so a press
+        // and release that both arrive between two polls are not seen at all; real clicks last longer.
         return new PointerSample(
             window.Letterbox.WindowToView(windowPixel),
             down,

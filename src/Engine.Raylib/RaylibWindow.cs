@@ -31,7 +31,8 @@ public sealed class RaylibWindow : IDisposable
 
     public bool IsMinimized => IsWindowMinimized();
 
-    public static RaylibWindow Open(WindowPlacement placement, DebugLog log)
+    /// <param name="vsync">Off only for measurements that must not wait for the display.</param>
+    public static RaylibWindow Open(WindowPlacement placement, DebugLog log, bool vsync = true)
     {
         ArgumentNullException.ThrowIfNull(placement);
         ArgumentNullException.ThrowIfNull(log);
@@ -42,7 +43,7 @@ public sealed class RaylibWindow : IDisposable
             throw new InvalidOperationException("No display to open the window on: set DISPLAY, run under xvfb-run, or pass --headless.");
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        SetConfigFlags(vsync ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
         InitWindow(placement.Width, placement.Height, Title);
         if (!IsWindowReady())
         {

@@ -13,13 +13,13 @@ internal sealed class TextRunCache
 {
     private const int EvictAfterFrames = 120;
 
-    private readonly RaylibFont font;
+    private readonly IGlyphAtlas font;
     private readonly Dictionary<Key, Run> runs = new();
     private readonly List<TextLine> lines = new();
     private readonly List<Key> stale = new();
     private int frame;
 
-    public TextRunCache(RaylibFont font) => this.font = font;
+    public TextRunCache(IGlyphAtlas font) => this.font = font;
 
     public int Count => runs.Count;
 
@@ -70,7 +70,7 @@ internal sealed class TextRunCache
             _ => (box.Y + blockHeight) * 0.5f,
         };
         var scale = font.Scale(fontSize);
-        var padding = font.Font.GlyphPadding;
+        var padding = font.GlyphPadding;
         var spacing = fontSize * font.SpacingRatio;
         // Glyph boxes are one base size tall; centre that inside the taller line.
         var glyphTopInset = (lineHeight - fontSize) * 0.5f;

@@ -9,7 +9,8 @@ namespace Wardline.Desktop;
 /// <summary>
 /// What the window shows until the game's own scenes plug in: sprites from the demo art, a sprite
 /// seen only through a round mask, a line, a particle fountain, and a UI canvas with text (with a
-/// degree sign), a filled bar and a button. The smoke run's colour probes rely on this layout.
+/// degree sign), a filled bar, a button and a clipped strip. The smoke run's colour probes rely on
+/// this layout.
 /// </summary>
 public static class DemoScene
 {
@@ -18,6 +19,7 @@ public static class DemoScene
     public static readonly Color ButtonColor = Color.FromHex("#3a86ff");
     public static readonly Color BarTrackColor = Color.FromHex("#3b4a5e");
     public static readonly Color BarFillColor = Color.FromHex("#8338ec");
+    public static readonly Color TickerColor = Color.FromHex("#06d6a0");
 
     public static void Build(GameHost host, ArtLibrary art)
     {
@@ -111,6 +113,18 @@ public static class DemoScene
         label.Alignment = TextAlignment.MiddleCenter;
         label.Color = Color.White;
         label.RaycastTarget = false;
+
+        BuildClippedStrip(canvasObject, bar);
+    }
+
+    // A strip twice as wide as the window it is seen through: only the window's part may show.
+    private static void BuildClippedStrip(GameObject canvasObject, Sprite bar)
+    {
+        var window = UiObject("Ticker Window", canvasObject, new Vector2(-330f, -880f), new Vector2(300f, 60f));
+        window.AddComponent<RectMask2D>();
+        var strip = UiObject("Ticker", window, new Vector2(150f, 0f), new Vector2(600f, 60f)).AddComponent<Image>();
+        strip.Sprite = bar;
+        strip.Color = TickerColor;
     }
 
     private static SpriteRenderer Sprite(string name, Sprite sprite, Vector3 position, int order)

@@ -24,8 +24,7 @@ public static class Program
             return 0;
         }
         options = options with { DataDirectory = DataDirectory.Resolve(args) };
-        // The game's scenes replace the demo here once they exist.
-        GameBootstrap bootstrap = DemoScene.Build;
+        GameBootstrap bootstrap = WardlineGame.Bootstrap;
         return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets", "art"));
     }
 }

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+using System.Xml;
 using SkiaSharp;
 using Svg;
 using Svg.Skia;
@@ -6,7 +8,7 @@ using Svg.Skia;
 namespace Engine.Art;
 
 /// <summary>Turns SVG text into RGBA8 pixels with Skia. Safe to call from several threads at once.</summary>
-public static class SvgRasterizer
+public static partial class SvgRasterizer
 {
     /// <summary>Larger rasters are refused: they come from a typo in a size, not from real art.</summary>
     public const int MaxSide = 4096;
@@ -43,6 +45,8 @@ public static class SvgRasterizer
         {
             throw new ArtLoadException(sourceName, "the SVG file is empty");
         }
+
+        RejectUnsafeContent(svgText, sourceName);
 
         using var svg = new SKSvg();
         SKPicture? picture;
@@ -175,6 +179,70 @@ public static class SvgRasterizer
             }
         }
     }
+
+    // Art is self-contained: no document type (entities could pull in local files) and no link
+    // to anything outside the file (images, fonts or style sheets the renderer would go and fetch).
+    private static void RejectUnsafeContent(string svgText, string sourceName)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(svgText), settings);
+            var inStyle = false;
+            while (reader.Read())
+            {
+                switch (reader.NodeType)
+                {
+                    case XmlNodeType.Element:
+                        inStyle = reader.LocalName == "style" && !reader.IsEmptyElement;
+                        var element = reader.LocalName;
+                        while (reader.MoveToNextAttribute())
+                        {
+                            var external = reader.LocalName == "href" ? ExternalHref(reader.Value) : ExternalUrl(reader.Value);
+                            if (external is not null)
+                            {
+                                throw new ArtLoadException(sourceName, $"<{element}> refers to '{external}' outside the file; art must be self-contained");
+                            }
+                        }
+                        break;
+                    case XmlNodeType.Text or XmlNodeType.CDATA when inStyle:
+                        if (ExternalUrl(reader.Value) is { } styleLink)
+                        {
+                            throw new ArtLoadException(sourceName, $"a style sheet refers to '{styleLink}' outside the file; art must be self-contained");
+                        }
+                        break;
+                    case XmlNodeType.EndElement:
+                        inStyle = false;
+                        break;
+                }
+            }
+        }
+        catch (XmlException e)
+        {
+            throw new ArtLoadException(sourceName, "malformed SVG (" + e.Message + ")", e);
+        }
+    }
+
+    private static string? ExternalHref(string value)
+    {
+        var target = value.Trim();
+        return target.StartsWith('#') || target.StartsWith("data:", StringComparison.OrdinalIgnoreCase) ? null : target;
+    }
+
+    private static string? ExternalUrl(string value)
+    {
+        foreach (Match match in UrlReference().Matches(value))
+        {
+            if (ExternalHref(match.Groups[1].Value.Trim('\'', '"', ' ')) is { } external)
+            {
+                return external;
+            }
+        }
+        return null;
+    }
+
+    [GeneratedRegex(@"url\(\s*([^)]*)\)", RegexOptions.IgnoreCase)]
+    private static partial Regex UrlReference();
 
     // Without a declared size Skia falls back to the drawing's bounds, which silently changes the
     // sprite's size and pivot whenever the art is edited.

@@ -75,6 +75,31 @@ public class SvgRasterizerTests
         Assert.Equal(new[] { "art/broken-thing.svg" }, error.FilePaths);
     }
 
+    [Theory]
+    [InlineData("<!DOCTYPE svg [<!ENTITY secret SYSTEM 'file:///etc/hostname'>]><svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><text>&secret;</text></svg>", "malformed")]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' xmlns:xlink='http://www.w3.org/1999/xlink' width='8' height='8'><image xlink:href='http://example.com/x.png' width='8' height='8'/></svg>", "'http://example.com/x.png'")]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><image href='../secrets/photo.png' width='8' height='8'/></svg>", "'../secrets/photo.png'")]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><rect width='8' height='8' style='fill: url(https://example.com/p.svg#g)'/></svg>", "'https://example.com/p.svg#g'")]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><style>@import url('https://example.com/a.css');</style></svg>", "'https://example.com/a.css'")]
+    public void SvgThatReachesOutsideItsFileIsRefused(string svg, string problem)
+    {
+        var error = Assert.Throws<ArtLoadException>(() => SvgRasterizer.Rasterize(svg, "art/outside.svg"));
+
+        Assert.StartsWith("art/outside.svg: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains(problem, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ReferencesInsideTheFileAreFine()
+    {
+        var svg = $"<svg {Ns} width='8' height='8'><defs><linearGradient id='g'><stop offset='0' stop-color='#ff0000'/><stop offset='1' stop-color='#ff0000'/></linearGradient><rect id='r' width='8' height='8'/></defs>"
+            + "<use href='#r' fill='url(#g)'/></svg>";
+
+        var image = SvgRasterizer.Rasterize(svg, "inside.svg");
+
+        Assert.Equal((255, 0, 0, 255), ToInts(image.PixelAt(4, 4)));
+    }
+
     [Fact]
     public void MissingFileFailsNamingIt()
     {
