@@ -212,6 +212,8 @@ internal sealed class FrameBuilder
             Transform = transform,
             Alignment = alignment,
             Wrap = wrap,
+            MaskInteraction = maskInteraction,
+            MaskId = maskId,
             SortingLayerId = layerId,
             SortingOrder = order,
             Source = source,
