@@ -11,6 +11,9 @@ namespace Engine.Rendering;
 /// </summary>
 internal sealed class FrameBuilder
 {
+    // Cached: sorting with an IComparer wraps it in a new delegate on every call.
+    private static readonly Comparison<SortItem> CompareItems = Compare;
+
     private readonly GameHost host;
     private readonly GraphicsSystem graphics;
     private readonly List<Renderer> drawn = new();
@@ -19,8 +22,6 @@ internal sealed class FrameBuilder
     private readonly List<SpriteMask> masks = new();
     private readonly List<ulong> maskSets = new();
     private readonly List<Canvas> rootCanvases = new();
-    // Cached: sorting with an IComparer wraps it in a new delegate on every call.
-    private static readonly Comparison<SortItem> CompareItems = Compare;
     private SortItem[] sortBuffer = new SortItem[256];
     private FrameCommands frame = null!;
     private DrawSpace space;
@@ -212,6 +213,8 @@ internal sealed class FrameBuilder
             Transform = transform,
             Alignment = alignment,
             Wrap = wrap,
+            MaskInteraction = maskInteraction,
+            MaskId = maskId,
             SortingLayerId = layerId,
             SortingOrder = order,
             Source = source,
