@@ -14,6 +14,7 @@ public class SortingTests
         { "A:Default:0:0 B:Default:0:5 C:Default:0:-5", new[] { "B", "A", "C" } },
         { "A:Default:2:0 B:Default:2:0 C:Default:2:0", new[] { "A", "B", "C" } },
         { "A:Foreground:-100:9 B:Gameplay:100:-9", new[] { "B", "A" } },
+        { "A:Default:-5:0 B:Background:50:0", new[] { "B", "A" } },
     };
 
     [Theory]

@@ -12,6 +12,8 @@ public class ViewTests
     [InlineData(500, 1200, 0, 155, 500, 889)]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(9, 16, 0, 0, 9, 16)]
+    [InlineData(100, 5000, 0, 2411, 100, 178)]
+    [InlineData(1, 1, 0, 0, 1, 1)]
     public void LetterboxKeepsNineBySixteenCentred(int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var view = LetterboxView.Fit(windowWidth, windowHeight);
