@@ -26,6 +26,6 @@ public static class Program
         options = options with { DataDirectory = DataDirectory.Resolve(args) };
         // The game's scenes replace the demo here once they exist.
         GameBootstrap bootstrap = DemoScene.Build;
-        return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets", "art"));
+        return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets"));
     }
 }
