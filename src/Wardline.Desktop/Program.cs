@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.Raylib;
+using Wardline;
 
 namespace Wardline.Desktop;
 
@@ -24,8 +25,7 @@ public static class Program
             return 0;
         }
         options = options with { DataDirectory = DataDirectory.Resolve(args) };
-        // The game's scenes replace the demo here once they exist.
-        GameBootstrap bootstrap = DemoScene.Build;
+        GameBootstrap bootstrap = options.Demo ? DemoScene.Build : WardlineGame.Install;
         return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets"));
     }
 }

@@ -257,8 +257,6 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    internal void StopAllVoices() => Stop();
-
     private IAudioBackend Backend => Host.Audio.Backend;
 
     private double Now => Host.Audio.Now;

@@ -79,7 +79,7 @@ public sealed class AudioSystem
         }
         for (var i = 0; i < sources.Count; i++)
         {
-            sources[i].StopAllVoices();
+            sources[i].Stop();
         }
         backend.Close();
         backend = deviceBackend;
@@ -92,7 +92,7 @@ public sealed class AudioSystem
     {
         for (var i = 0; i < sources.Count; i++)
         {
-            sources[i].StopAllVoices();
+            sources[i].Stop();
         }
         backend.Close();
     }

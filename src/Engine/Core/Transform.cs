@@ -162,7 +162,13 @@ public class Transform : Component
             Rotation = worldRotation;
             localScale = newParent is null ? worldScale : DivideSafe(worldScale, newParent.LossyScale);
         }
+        OnParentChanged(worldPositionStays);
         GameObject.Host.World.OnHierarchyChanged(GameObject, wasActive);
+    }
+
+    /// <summary>Lets a transform that lays itself out in its parent (a UI rect) follow a change of parent.</summary>
+    private protected virtual void OnParentChanged(bool worldPositionStays)
+    {
     }
 
     /// <summary>True when this is <paramref name="ancestor"/> or lies below it.</summary>

@@ -42,14 +42,18 @@ public readonly struct DrawCommand
 
     public string? Text { get; init; }
 
-    /// <summary>Font size in pixels of the command's space.</summary>
+    /// <summary>Font size in view pixels, the unit of the text box's size.</summary>
     public float FontSize { get; init; }
 
     public TextAlignment Alignment { get; init; }
 
     public bool Wrap { get; init; }
 
-    /// <summary>Text box or clip rectangle, axis-aligned in the command's space.</summary>
+    /// <summary>
+    /// A clip rectangle in view pixels; or a text box, whose size is in view pixels (the unit of the
+    /// font size) and which <see cref="Transform"/> places: screen text also gives its position here,
+    /// world text only its size.
+    /// </summary>
     public Rect Rect { get; init; }
 
     public int SortingLayerId { get; init; }

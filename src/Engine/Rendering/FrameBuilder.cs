@@ -40,7 +40,8 @@ internal sealed class FrameBuilder
 
     public int ScreenHeight => frame.ScreenHeight;
 
-    public GameHost Host => host;
+    /// <summary>The frame's map from world points to view pixels.</summary>
+    public Matrix3x2 WorldToScreen => frame.WorldToScreen;
 
     /// <summary>The world placement (xy) of the renderer being emitted.</summary>
     public Matrix3x2 CurrentWorld { get; private set; } = Matrix3x2.Identity;
@@ -324,7 +325,8 @@ internal sealed class FrameBuilder
             clipped = true;
             PushClip(clipRect, clip);
         }
-        for (var i = 0; i < components.Count; i++)
+        // A faded-out group draws nothing, but its children may ignore the fade.
+        for (var i = 0; i < components.Count && alpha > 0f; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {

@@ -14,7 +14,6 @@ public sealed class GraphicsSystem
     private readonly List<Canvas> canvases = new();
     private readonly FrameCommands frame = new();
     private readonly FrameBuilder builder;
-    private Camera? mainCamera;
     private IFontMetrics fontMetrics = HeadlessFontMetrics.Instance;
 
     internal GraphicsSystem(GameHost host)
@@ -49,20 +48,7 @@ public sealed class GraphicsSystem
 
     internal IReadOnlyList<Canvas> Canvases => canvases;
 
-    /// <summary>
-    /// The main camera, kept between frames and looked up again only when it stops qualifying,
-    /// because the scene-wide search allocates.
-    /// </summary>
-    internal Camera? MainCamera()
-    {
-        var cached = mainCamera;
-        if (cached is not null && cached.IsAlive() && cached.IsActiveAndEnabled && cached.GameObject.IsInScene && cached.GameObject.Tag == "MainCamera")
-        {
-            return cached;
-        }
-        mainCamera = Camera.MainOf(host);
-        return mainCamera;
-    }
+    internal Camera? MainCamera() => Camera.MainOf(host);
 
     internal void Register(Renderer renderer)
     {

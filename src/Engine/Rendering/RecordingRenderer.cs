@@ -11,7 +11,7 @@ public sealed class RecordingRenderer : IFrameRenderer
 {
     private FrameCommands? last;
 
-    /// <summary>The last frame built; empty before the first frame.</summary>
+    /// <summary>The last frame built; asking before the first frame is an error.</summary>
     public FrameCommands LastFrame => last ?? throw new InvalidOperationException("No frame has been drawn yet.");
 
     public int FramesRendered { get; private set; }

@@ -24,7 +24,8 @@ public sealed class SpriteRenderer : Renderer
     internal override void Emit(FrameBuilder builder)
     {
         var sprite = Sprite;
-        if (sprite is null)
+        // Fully faded sprites are common (groups fade in and out) and show nothing.
+        if (sprite is null || Color.A <= 0f)
         {
             return;
         }

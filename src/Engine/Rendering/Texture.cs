@@ -16,9 +16,9 @@ public sealed class Texture
         {
             throw new ArgumentOutOfRangeException(nameof(width), $"Texture '{name}' must have a positive size, not {width}x{height}.");
         }
-        if (pixels.Length != width * height * 4)
+        if (pixels.Length != (long)width * height * 4)
         {
-            throw new ArgumentException($"Texture '{name}' of {width}x{height} needs {width * height * 4} bytes, got {pixels.Length}.", nameof(pixels));
+            throw new ArgumentException($"Texture '{name}' of {width}x{height} needs {(long)width * height * 4} bytes, got {pixels.Length}.", nameof(pixels));
         }
         Name = name;
         Width = width;

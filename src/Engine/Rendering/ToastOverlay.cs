@@ -15,6 +15,7 @@ public sealed class ToastOverlay
 
     private readonly GameHost host;
     private readonly Queue<(string Message, float Duration)> waiting = new();
+    private readonly List<TextLine> lines = new();
     private string? current;
     private double currentEnds;
 
@@ -69,11 +70,10 @@ public sealed class ToastOverlay
         var fontSize = MathF.Max(8f, height * FontSizeRatio);
         var metrics = builder.FontMetrics;
         var maxTextWidth = builder.ScreenWidth * 0.8f;
-        var textWidth = MathF.Min(metrics.MeasureWidth(current, fontSize), maxTextWidth);
-        var lines = textWidth < maxTextWidth ? 1 : (int)MathF.Ceiling(metrics.MeasureWidth(current, fontSize) / maxTextWidth);
+        var textWidth = TextLayout.BreakLines(current, fontSize, maxTextWidth, true, metrics, lines);
         var padding = fontSize * 0.8f;
         var boxWidth = textWidth + padding * 2f;
-        var boxHeight = metrics.LineHeight(fontSize) * lines + padding * 2f;
+        var boxHeight = TextLayout.Height(lines.Count, fontSize, metrics) + padding * 2f;
         var box = new Rect((builder.ScreenWidth - boxWidth) * 0.5f, height * 0.1f, boxWidth, boxHeight);
         builder.AddQuad(null, default, QuadOver(box), BackgroundColor, this);
         var textRect = new Rect(box.X + padding, box.Y + padding, textWidth, boxHeight - padding * 2f);

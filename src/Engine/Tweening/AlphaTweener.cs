@@ -12,6 +12,9 @@ internal sealed class AlphaTweener : Tweener
     private float startAlpha;
     private float change;
 
+    // Start + change need not add back to the end in single precision, so the end is written as given.
+    private float exactEnd;
+
     public AlphaTweener(TweenManager manager, object subject, Func<object, Color> read, Action<object, Color> write, float endAlpha, float duration)
         : base(manager, duration)
     {
@@ -21,14 +24,19 @@ internal sealed class AlphaTweener : Tweener
         this.endAlpha = endAlpha;
     }
 
-    internal override void ShiftByOneChange() => startAlpha += change;
+    internal override void ShiftByOneChange()
+    {
+        startAlpha = exactEnd;
+        exactEnd += change;
+    }
 
     private protected override void Startup()
     {
         startAlpha = read(subject).A;
         change = IsRelative ? endAlpha : endAlpha - startAlpha;
+        exactEnd = IsRelative ? startAlpha + change : endAlpha;
     }
 
     private protected override void Apply(float eased, int extraChanges) =>
-        write(subject, read(subject).WithAlpha(startAlpha + change * (extraChanges + eased)));
+        write(subject, read(subject).WithAlpha(eased == 1f && extraChanges == 0 ? exactEnd : startAlpha + change * (extraChanges + eased)));
 }

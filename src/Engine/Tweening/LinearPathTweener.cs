@@ -67,7 +67,7 @@ internal sealed class LinearPathTweener : Tweener
     private Vector3 PointAt(float fraction)
     {
         var total = distances[^1];
-        if (points.Length == 1 || total <= 0f)
+        if (points.Length == 1 || total <= 0f || fraction == 1f)
         {
             return points[^1];
         }

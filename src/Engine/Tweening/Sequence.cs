@@ -134,13 +134,21 @@ public sealed class Sequence : Tween
                     {
                         ShiftByOneChange();
                     }
-                    MoveContentTo(0, false);
-                    contentTime = BeforeStart;
+                    MoveContentTo(BeforeStart, false);
                 }
             }
             renderedLoop = loop;
         }
         MoveContentTo(target, fireCallbacks);
+    }
+
+    private protected override void RenderStart()
+    {
+        if (contentTime != BeforeStart)
+        {
+            MoveContentTo(BeforeStart, false);
+        }
+        renderedLoop = 0;
     }
 
     private double ContentTimeAt(int loop, float loopTime)
@@ -164,13 +172,15 @@ public sealed class Sequence : Tween
             for (var i = 0; i < items.Count && !IsKilled; i++)
             {
                 var item = items[i];
-                if (item.Start > time)
+                // Starts within the tolerance count as reached, as loop and end boundaries do.
+                var start = item.Start - TimeTolerance;
+                if (start > time)
                 {
                     break;
                 }
                 if (item.Tween is null)
                 {
-                    if (fireCallbacks && item.Start > from)
+                    if (fireCallbacks && start > from)
                     {
                         Invoke(item.Callback, "sequence callback");
                     }
@@ -185,7 +195,7 @@ public sealed class Sequence : Tween
             var item = items[i];
             if (item.Tween is null)
             {
-                if (fireCallbacks && item.Start >= time && item.Start < from)
+                if (fireCallbacks && item.Start + TimeTolerance >= time && item.Start + TimeTolerance < from)
                 {
                     Invoke(item.Callback, "sequence callback");
                 }
@@ -205,7 +215,8 @@ public sealed class Sequence : Tween
         {
             return;
         }
-        var local = Math.Clamp(time - item.Start, 0, item.Span);
+        // Before its start an item sits at the sequence's "before" time, however far before it is.
+        var local = time < item.Start - TimeTolerance ? BeforeStart : Math.Clamp(time - item.Start, 0, item.Span);
         if (local != tween.Playhead || !tween.HasBegun)
         {
             tween.GoTo(local, fireCallbacks);

@@ -88,7 +88,7 @@ public abstract class Tween
     /// <summary>Seconds of one loop.</summary>
     private protected abstract float LoopLength { get; }
 
-    /// <summary>Seconds of one loop without delay.</summary>
+    /// <summary>Seconds of play, delay excluded: one loop, or every loop (infinite when endless).</summary>
     public abstract float Duration(bool includeLoops);
 
     public float Duration() => Duration(true);
@@ -158,6 +158,9 @@ public abstract class Tween
     /// <summary>Reads the start values from the target, the first time the playhead passes the delay.</summary>
     private protected abstract void Startup();
 
+    /// <summary>Shows the tween as it was before it began, start values in place.</summary>
+    private protected abstract void RenderStart();
+
     /// <summary>Shows the tween at <paramref name="loopTime"/> seconds into loop <paramref name="loop"/>.</summary>
     private protected abstract void Render(int loop, float loopTime, bool fireCallbacks);
 
@@ -207,14 +210,15 @@ public abstract class Tween
         HasBegun = true;
         var from = playhead;
         playhead = time;
-        if (time < DelaySeconds - TimeTolerance)
+        var backToStart = time < from && time - LeadIn <= TimeTolerance;
+        if (time < DelaySeconds - TimeTolerance || backToStart)
         {
             if (started)
             {
-                // A parent sequence moved back before this tween's delay: show its start.
+                // A parent sequence moved back to or before this tween's start: show the start again.
                 completed = false;
                 completedLoops = 0;
-                Render(0, 0f, false);
+                RenderStart();
             }
             return;
         }

@@ -4,6 +4,7 @@ namespace Engine.Tweening;
 public abstract class Tweener : Tween
 {
     private readonly float duration;
+    private readonly float inverseDuration;
 
     private protected Tweener(TweenManager manager, float duration)
         : base(manager, Ease.OutQuad)
@@ -13,6 +14,7 @@ public abstract class Tweener : Tween
             throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be a finite number of seconds, 0 or more.");
         }
         this.duration = duration;
+        inverseDuration = duration > 0f ? 1f / duration : 0f;
     }
 
     public override float Duration(bool includeLoops) =>
@@ -26,12 +28,15 @@ public abstract class Tweener : Tween
 
     private protected override void Render(int loop, float loopTime, bool fireCallbacks)
     {
-        var u = duration > 0 ? Math.Clamp(loopTime / duration, 0f, 1f) : 1f;
+        // Multiplying by the reciprocal is cheaper than dividing; the end itself stays exact.
+        var u = loopTime >= duration ? 1f : Math.Clamp(loopTime * inverseDuration, 0f, 1f);
         var backward = LoopKind == LoopType.Yoyo && loop % 2 == 1;
         // The backward leg is the forward leg played in reverse: the same ease, mirrored in time.
         var eased = Easing.Evaluate(EaseKind, backward ? 1f - u : u);
         Apply(eased, LoopKind == LoopType.Incremental ? loop : 0);
     }
+
+    private protected override void RenderStart() => Apply(0f, 0);
 
     /// <summary>Writes start + change × <paramref name="eased"/>, after <paramref name="extraChanges"/> whole changes.</summary>
     private protected abstract void Apply(float eased, int extraChanges);

@@ -12,6 +12,9 @@ internal abstract class ValueTweener<T> : Tweener
     private readonly Action<object, T> write;
     private readonly T endValue;
 
+    // Start + change need not add back to the end in single precision, so the end is written as given.
+    private T exactEnd;
+
     protected ValueTweener(TweenManager manager, object subject, Func<object, T> read, Action<object, T> write, T endValue, float duration)
         : base(manager, duration)
     {
@@ -25,15 +28,21 @@ internal abstract class ValueTweener<T> : Tweener
 
     protected T Change { get; private set; }
 
-    internal override void ShiftByOneChange() => StartValue = Compose(StartValue, Change, 1f, 0);
+    internal override void ShiftByOneChange()
+    {
+        StartValue = exactEnd;
+        exactEnd = Compose(exactEnd, Change, 1f, 0);
+    }
 
     private protected override void Startup()
     {
         StartValue = read(subject);
         Change = IsRelative ? endValue : ChangeBetween(StartValue, endValue);
+        exactEnd = IsRelative ? Compose(StartValue, Change, 1f, 0) : endValue;
     }
 
-    private protected override void Apply(float eased, int extraChanges) => write(subject, Compose(StartValue, Change, eased, extraChanges));
+    private protected override void Apply(float eased, int extraChanges) =>
+        write(subject, eased == 1f && extraChanges == 0 ? exactEnd : Compose(StartValue, Change, eased, extraChanges));
 
     protected T Read() => read(subject);
 

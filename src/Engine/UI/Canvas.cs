@@ -93,9 +93,13 @@ public sealed class Canvas : Behaviour
         rt.AnchorMax = Vector2.Zero;
         rt.Pivot = new Vector2(0.5f, 0.5f);
         rt.SizeDelta = new Vector2(screen.Width / scale, screen.Height / scale);
-        rt.LocalScale = new Vector3(scale, scale, 1f);
-        rt.LocalRotation = Quaternion.Identity;
-        rt.LocalPosition = new Vector3(screen.Width * 0.5f, screen.Height * 0.5f, 0f);
+        // A screen-space canvas covers the view wherever its object sits in the scene.
+        var parentScale = rt.Parent?.LossyScale ?? Vector3.One;
+        rt.LocalScale = new Vector3(Divide(scale, parentScale.X), Divide(scale, parentScale.Y), Divide(1f, parentScale.Z));
+        rt.Rotation = Quaternion.Identity;
+        rt.Position = new Vector3(screen.Width * 0.5f, screen.Height * 0.5f, 0f);
         LayoutRunner.Run(GameObject);
     }
+
+    private static float Divide(float value, float by) => by == 0f ? value : value / by;
 }

@@ -18,9 +18,6 @@ public sealed class EventSystem : Behaviour, IPointerEventRouter
     private readonly List<RaycastResult> queryHits = new();
     private readonly List<Canvas> canvases = new();
     private GameObject? clickTarget;
-    private int overFrame = -1;
-    private Vector2 overPosition;
-    private bool overResult;
 
     /// <summary>The event system of the current host, if one is enabled.</summary>
     public static EventSystem? Current => GameHost.CurrentOrNull?.UiEvents as EventSystem;
@@ -31,19 +28,14 @@ public sealed class EventSystem : Behaviour, IPointerEventRouter
     /// <summary>The pointer as last dispatched.</summary>
     public PointerEventData Pointer => pointer;
 
-    /// <summary>Whether the pointer is over a raycast-target graphic now.</summary>
+    /// <summary>
+    /// Whether the pointer is over a raycast-target graphic now. Asked afresh every time, so a
+    /// popup opened earlier in the frame already counts.
+    /// </summary>
     public bool IsPointerOverGameObject()
     {
-        var position = pointer.Position;
-        var frame = Host.Time.FrameCount;
-        if (frame != overFrame || position != overPosition)
-        {
-            RaycastAll(position, queryHits);
-            overResult = queryHits.Count > 0;
-            overFrame = frame;
-            overPosition = position;
-        }
-        return overResult;
+        RaycastAll(pointer.Position, queryHits);
+        return queryHits.Count > 0;
     }
 
     /// <summary>
@@ -79,7 +71,7 @@ public sealed class EventSystem : Behaviour, IPointerEventRouter
         }
         canvases.Clear();
         var input = host.Input;
-        Process(input.PointerPosition, input.GetPointerDown(), input.GetPointer(), input.GetPointerUp(), input.WheelDelta);
+        Process(input.PointerPosition, input.PointerDelta, input.GetPointerDown(), input.GetPointer(), input.GetPointerUp(), input.WheelDelta);
     }
 
     protected override void OnEnable() => Host.UiEvents = this;
@@ -93,16 +85,15 @@ public sealed class EventSystem : Behaviour, IPointerEventRouter
         CancelPress();
     }
 
-    private void Process(Vector2 position, bool pressed, bool held, bool released, float wheel)
+    private void Process(Vector2 position, Vector2 delta, bool pressed, bool held, bool released, float wheel)
     {
         pointer.Reset();
-        pointer.Delta = position - pointer.Position;
+        pointer.Delta = delta;
         pointer.Position = position;
         pointer.ScrollDelta = new Vector2(0f, wheel);
         RaycastAll(position, hits);
         pointer.CurrentRaycast = hits.Count > 0 ? hits[0] : null;
         var over = hits.Count > 0 ? hits[0].GameObject : null;
-        overFrame = -1;
 
         UpdateHover(over);
         if (pressed)

@@ -10,7 +10,6 @@ namespace Engine.UI;
 public sealed class Image : Graphic
 {
     private float fillAmount = 1f;
-    private int fillOrigin;
 
     public Sprite? Sprite { get; set; }
 
@@ -19,11 +18,7 @@ public sealed class Image : Graphic
     public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
 
     /// <summary>See <see cref="UI.FillMethod"/> for what each origin means; out-of-range values wrap.</summary>
-    public int FillOrigin
-    {
-        get => fillOrigin;
-        set => fillOrigin = value;
-    }
+    public int FillOrigin { get; set; }
 
     /// <summary>The drawn fraction, clamped to 0..1.</summary>
     public float FillAmount
@@ -97,7 +92,7 @@ public sealed class Image : Graphic
     // (whose rectangle is counted from the texture's top).
     private (Rect Part, Rect Source) LinearFill(Rect rect, Rect source)
     {
-        var origin = ((fillOrigin % 2) + 2) % 2;
+        var origin = ((FillOrigin % 2) + 2) % 2;
         if (FillMethod == FillMethod.Horizontal)
         {
             var width = rect.Width * fillAmount;
@@ -118,7 +113,7 @@ public sealed class Image : Graphic
     private void EmitRadial(FrameBuilder builder, Rect rect, Texture? texture, Rect source, Color color)
     {
         Span<Vector2> outline = stackalloc Vector2[7];
-        var n = RadialOutline(fillOrigin, fillAmount, FillClockwise, outline);
+        var n = RadialOutline(FillOrigin, fillAmount, FillClockwise, outline);
         var triangles = (n - 1) * 3;
         var start = builder.ReserveVertices(triangles, out var vertices);
         var toScreen = QuadToScreen(rect);

@@ -8,9 +8,11 @@ namespace Engine.UI;
 /// A transform laid out inside its parent's rectangle. Anchors are fractions of the parent's
 /// rectangle; the pivot is a fraction of this rectangle; the anchored position is the pivot's
 /// offset from the anchor point (the point between the anchors at the pivot's fraction); the
-/// size delta is the size beyond the anchors' span. When a parent's rectangle changes, children
-/// keep their anchored positions. Add it with <c>AddComponent&lt;RectTransform&gt;()</c>, which
-/// replaces the object's plain transform.
+/// size delta is the size beyond the anchors' span. When a parent's rectangle changes, or the
+/// rect moves under another parent (a copy placed under a panel, a move without keeping the world
+/// position), it keeps its anchored position; a move that keeps the world position keeps exactly
+/// that. Add it with <c>AddComponent&lt;RectTransform&gt;()</c>, which replaces the object's plain
+/// transform.
 /// </summary>
 public sealed class RectTransform : Transform
 {
@@ -18,6 +20,12 @@ public sealed class RectTransform : Transform
     private Vector2 anchorMax = new(0.5f, 0.5f);
     private Vector2 pivot = new(0.5f, 0.5f);
     private Vector2 sizeDelta = new(100f, 100f);
+
+    // The parent and parent rectangle the local position was last placed against; a difference
+    // found later means the parent moved or resized, and the local position follows.
+    private bool placed;
+    private Transform? placedParent;
+    private Rect placedIn;
 
     public Vector2 AnchorMin
     {
@@ -48,11 +56,13 @@ public sealed class RectTransform : Transform
     {
         get
         {
+            Reconcile();
             var local = LocalPosition;
             return new Vector2(local.X, local.Y) - AnchorReference(ParentRect(), anchorMin, anchorMax, pivot);
         }
         set
         {
+            Reconcile();
             var reference = AnchorReference(ParentRect(), anchorMin, anchorMax, pivot);
             LocalPosition = new Vector3(reference + value, LocalPosition.Z);
         }
@@ -130,6 +140,7 @@ public sealed class RectTransform : Transform
         {
             throw new ArgumentException("Four corners are needed.", nameof(corners));
         }
+        ReconcileUpwards();
         var r = Rect;
         corners[0] = TransformPoint(new Vector3(r.X, r.Y, 0f));
         corners[1] = TransformPoint(new Vector3(r.X, r.YMax, 0f));
@@ -150,6 +161,7 @@ public sealed class RectTransform : Transform
     /// <summary>Whether a world point (x, y) lies inside the rectangle, rotation and scale included.</summary>
     public bool ContainsWorldPoint(Vector2 worldPoint)
     {
+        ReconcileUpwards();
         var local = InverseTransformPoint(new Vector3(worldPoint, 0f));
         return Rect.Contains(new Vector2(local.X, local.Y));
     }
@@ -173,49 +185,88 @@ public sealed class RectTransform : Transform
         {
             return;
         }
+        Reconcile();
         var parentRect = ParentRect();
         var anchored = AnchoredPosition;
-        var oldRect = Rect;
         anchorMin = newMin;
         anchorMax = newMax;
         pivot = newPivot;
         sizeDelta = newSizeDelta;
         var reference = AnchorReference(parentRect, anchorMin, anchorMax, pivot);
         LocalPosition = new Vector3(reference + anchored, LocalPosition.Z);
-        var newRect = Rect;
-        if (oldRect != newRect)
+        // The rectangle (or where it sits around the pivot) changed: children find out at once.
+        ReconcileChildren();
+    }
+
+    /// <summary>
+    /// Brings the local position up to date with the parent: when the parent or its rectangle
+    /// changed since the last placement, the local position moves so the anchored position stays.
+    /// Children follow when this rectangle changes in turn.
+    /// </summary>
+    internal void Reconcile()
+    {
+        var parent = Parent;
+        var parentRect = ParentRect();
+        if (!placed)
         {
-            ParentRectChangedForChildren(oldRect, newRect);
+            Rebase(parent, parentRect);
+            return;
+        }
+        if (ReferenceEquals(parent, placedParent) && parentRect == placedIn)
+        {
+            return;
+        }
+        var shift = AnchorReference(parentRect, anchorMin, anchorMax, pivot) - AnchorReference(placedIn, anchorMin, anchorMax, pivot);
+        var resized = SizeIn(parentRect) != SizeIn(placedIn);
+        Rebase(parent, parentRect);
+        var local = LocalPosition;
+        LocalPosition = new Vector3(local.X + shift.X, local.Y + shift.Y, local.Z);
+        if (resized)
+        {
+            ReconcileChildren();
         }
     }
 
-    // Children keep their anchored positions across a change of this rectangle; their own
-    // rectangles change in turn when they stretch.
-    private void ParentRectChangedForChildren(Rect oldRect, Rect newRect)
+    private protected override void OnParentChanged(bool worldPositionStays)
+    {
+        if (worldPositionStays)
+        {
+            // The world placement was kept by the move itself; it is the new basis.
+            Rebase(Parent, ParentRect());
+            ReconcileChildren();
+        }
+        else
+        {
+            Reconcile();
+        }
+    }
+
+    private void Rebase(Transform? parent, Rect parentRect)
+    {
+        placed = true;
+        placedParent = parent;
+        placedIn = parentRect;
+    }
+
+    // Ancestors first, so every rectangle up the chain is current before this one is read.
+    private void ReconcileUpwards()
+    {
+        if (Parent is RectTransform p)
+        {
+            p.ReconcileUpwards();
+        }
+        Reconcile();
+    }
+
+    private void ReconcileChildren()
     {
         var children = Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i] is RectTransform child)
             {
-                child.OnParentRectChanged(oldRect, newRect);
+                child.Reconcile();
             }
-        }
-    }
-
-    private void OnParentRectChanged(Rect oldParent, Rect newParent)
-    {
-        var oldReference = AnchorReference(oldParent, anchorMin, anchorMax, pivot);
-        var newReference = AnchorReference(newParent, anchorMin, anchorMax, pivot);
-        var local = LocalPosition;
-        LocalPosition = new Vector3(new Vector2(local.X, local.Y) + newReference - oldReference, local.Z);
-        var oldSize = SizeIn(oldParent);
-        var newSize = SizeIn(newParent);
-        if (oldSize != newSize)
-        {
-            ParentRectChangedForChildren(
-                new Rect(-pivot.X * oldSize.X, -pivot.Y * oldSize.Y, oldSize.X, oldSize.Y),
-                new Rect(-pivot.X * newSize.X, -pivot.Y * newSize.Y, newSize.X, newSize.Y));
         }
     }
 }

@@ -257,6 +257,11 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
             delta = target - bounds.X;
             content.AnchoredPosition += new Vector2(delta, 0f);
         }
+        // A content shorter than the viewport has nowhere to go: it stays pinned.
+        if (MovementType == ScrollMovementType.Clamped)
+        {
+            content.AnchoredPosition += ClampOffset();
+        }
         velocity = Vector2.Zero;
         RaiseIfChanged();
     }

@@ -16,8 +16,6 @@ public sealed class Text : Graphic
     private (string Content, Vector2 Size, float Min, float Max, bool Wrap, IFontMetrics? Metrics) fitKey;
     private float fittedSize;
 
-    public Text() => RaycastTarget = true;
-
     /// <summary>The string shown; null reads back as empty.</summary>
     public string Content
     {

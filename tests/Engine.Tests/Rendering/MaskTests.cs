@@ -108,9 +108,10 @@ public class MaskTests
     public void SpritesSharingMasksShareOneMaskDefinition()
     {
         using var scene = new DrawingScene();
+        var wide = Sprite.Create(Texture.Solid("wide", 400, 100, Color.Red), new Vector2(0.5f, 0.5f), 100f);
         for (var i = 0; i < 3; i++)
         {
-            scene.AddSprite($"s{i}", Vector3.Zero, order: i).MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+            scene.AddSprite($"s{i}", Vector3.Zero, wide, order: i).MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         }
         AddMask(scene, Vector3.Zero);
         AddMask(scene, new Vector3(1, 0, 0));
@@ -119,5 +120,8 @@ public class MaskTests
         var commands = scene.LastFrame.Commands.ToArray();
         Assert.Single(commands, c => c.Kind == DrawCommandKind.MaskBegin);
         Assert.Equal(2, commands.Count(c => c.Kind == DrawCommandKind.Quad && c.Source is SpriteMask));
+        // Inside either mask counts as inside.
+        Assert.NotNull(scene.Recorder.SourceAt(scene.ScreenOf(new Vector3(1.3f, 0, 0))));
+        Assert.Null(scene.Recorder.SourceAt(scene.ScreenOf(new Vector3(-0.7f, 0, 0))));
     }
 }

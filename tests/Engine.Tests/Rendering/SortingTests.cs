@@ -94,6 +94,17 @@ public class SortingTests
     }
 
     [Fact]
+    public void FullyTransparentSpritesAreLeftOut()
+    {
+        using var scene = new DrawingScene();
+        var faded = scene.AddSprite("faded", Vector3.Zero);
+        faded.Color = Color.White.WithAlpha(0f);
+        scene.Step();
+
+        Assert.Equal(-1, scene.Recorder.DrawIndexOf(faded));
+    }
+
+    [Fact]
     public void CopiedRendererIsDrawnAlongsideItsTemplateCopySource()
     {
         using var scene = new DrawingScene();

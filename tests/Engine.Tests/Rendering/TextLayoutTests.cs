@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Rendering;
 using Engine.Tests.UI;
 using Engine.UI;
@@ -93,5 +94,31 @@ public class TextLayoutTests
 
         Assert.Equal(0.4f, ui.Recorder.CommandsOf(image).Single().Color.A, 5);
         Assert.Equal(0.5f, ui.Recorder.CommandsOf(text).Single().Color.A, 5);
+    }
+
+    [Fact]
+    public void WorldTextIsSortedWithSpritesAndSizedInViewPixels()
+    {
+        using var scene = new DrawingScene(1080, 1920, orthographicSize: 5f);
+        var machine = scene.AddSprite("machine", Vector3.Zero, order: 1);
+        var go = new GameObject("charge");
+        go.Transform.Position = new Vector3(1, 2, 0);
+        var label = go.AddComponent<TextRenderer>();
+        label.Text = "100";
+        label.FontSize = 0.5f;
+        label.Size = new Vector2(2, 1);
+        label.SortingOrder = 2;
+        scene.Step();
+
+        var command = scene.Recorder.CommandsOf(label).Single();
+        // 1920 pixels show 10 units: 192 pixels a unit.
+        Assert.Equal(96f, command.FontSize, 3);
+        Assert.Equal(new Vector2(384, 192), command.Rect.Size);
+        Assert.Equal(DrawSpace.World, command.Space);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        command.GetCorners(corners);
+        Assert.Equal(new Vector2(0, 1.5f), corners[0]);
+        Assert.Equal(new Vector2(2, 2.5f), corners[2]);
+        Assert.True(scene.Recorder.DrawIndexOf(label) > scene.Recorder.DrawIndexOf(machine));
     }
 }

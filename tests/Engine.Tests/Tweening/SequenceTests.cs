@@ -1,13 +1,11 @@
 using Engine.Core;
 using Engine.Tweening;
+using static Engine.Tests.Tweening.TestTweens;
 
 namespace Engine.Tests.Tweening;
 
 public class SequenceTests
 {
-    private static Tweener Linear(Box<float> box, float end, float duration) =>
-        Tweens.To(() => box.Value, v => box.Value = v, end, duration).SetEase(Ease.Linear);
-
     [Fact]
     public void FourJoinedTweensAllEndWithTheFirst()
     {
@@ -92,6 +90,23 @@ public class SequenceTests
     }
 
     [Fact]
+    public void CallbacksAndStartsLandOnTheirFrameWhenSummedDeltasFallJustShort()
+    {
+        using var host = new GameHost();
+        // 15 frames of 0.02 s sum to just under 0.3 s in single precision.
+        var callbackFrame = -1;
+        var startFrame = -1;
+        var box = new Box<float>(0f);
+        Tweens.Sequence()
+            .InsertCallback(0.3f, () => callbackFrame = host.Time.FrameCount)
+            .Insert(0.3f, Linear(box, 1f, 0.5f).OnStart(() => startFrame = host.Time.FrameCount))
+            .AppendInterval(0.5f);
+        host.RunFor(1f, 0.02f);
+        Assert.Equal(15, callbackFrame);
+        Assert.Equal(15, startFrame);
+    }
+
+    [Fact]
     public void NestedLoopsAreHonouredAndNestedCallbacksFireAsTheSequenceDrivesThem()
     {
         using var host = new GameHost();
@@ -128,18 +143,52 @@ public class SequenceTests
     }
 
     [Fact]
+    public void EveryLoopReplaysInstantItemsAndCallbacksFromTheStart()
+    {
+        using var host = new GameHost();
+        var flash = new Box<float>(0f);
+        var bar = new Box<float>(0f);
+        var callbacks = 0;
+        var instantCompletions = 0;
+        var flashAtLoopStarts = new List<float>();
+        Tweens.Sequence()
+            .AppendCallback(() =>
+            {
+                callbacks++;
+                flashAtLoopStarts.Add(flash.Value);
+            })
+            .Append(Linear(flash, 1f, 0f).OnComplete(() => instantCompletions++))
+            .Append(Linear(bar, 1f, 0.5f))
+            .SetLoops(3);
+        host.RunFor(1.5f, 0.25f);
+        Assert.Equal(3, callbacks);
+        Assert.Equal(3, instantCompletions);
+        // Each restart shows the instant step's start again before the step replays.
+        Assert.Equal(new[] { 0f, 0f, 0f }, flashAtLoopStarts);
+        Assert.Equal(1f, flash.Value);
+    }
+
+    [Fact]
     public void YoyoSequencePlaysItsItemsBackward()
     {
         using var host = new GameHost();
         var a = new Box<float>(0f);
         var b = new Box<float>(0f);
-        Tweens.Sequence().Append(Linear(a, 1f, 0.5f)).Append(Linear(b, 1f, 0.5f)).SetLoops(2, LoopType.Yoyo);
+        var crossings = new List<string>();
+        Tweens.Sequence()
+            .AppendCallback(() => crossings.Add("start"))
+            .Append(Linear(a, 1f, 0.5f))
+            .Append(Linear(b, 1f, 0.5f))
+            .AppendCallback(() => crossings.Add("end"))
+            .SetLoops(2, LoopType.Yoyo);
         host.RunFor(1.25f, 0.25f);
         Assert.Equal(1f, a.Value, 4);
         Assert.Equal(0.5f, b.Value, 4);
         host.RunFor(0.75f, 0.25f);
         Assert.Equal(0f, a.Value, 4);
         Assert.Equal(0f, b.Value, 4);
+        // The backward leg crosses the start callback again on arriving; the end is crossed once, at the turn.
+        Assert.Equal(new[] { "start", "end", "start" }, crossings);
     }
 
     [Fact]

@@ -1,14 +1,12 @@
 using Engine.Core;
 using Engine.Platform;
 using Engine.Tweening;
+using static Engine.Tests.Tweening.TestTweens;
 
 namespace Engine.Tests.Tweening;
 
 public class TweenerTests
 {
-    private static Tweener Linear(Box<float> box, float end, float duration) =>
-        Tweens.To(() => box.Value, v => box.Value = v, end, duration).SetEase(Ease.Linear);
-
     private static T Record<T>(T tween, List<string> events)
         where T : Tween => tween
             .OnStart(() => events.Add("start"))
@@ -131,6 +129,30 @@ public class TweenerTests
         Assert.False(tween.IsActive());
     }
 
+    // Pairs whose difference does not add back exactly in single precision: 5 + (0.7 − 5) ≠ 0.7.
+    [Theory]
+    [InlineData(5f, 0.7f, 0.3f, Ease.Linear)]
+    [InlineData(1f, 0.1f, 0.7f, Ease.OutQuad)]
+    [InlineData(-7.77f, 2.2f, 1f / 3f, Ease.OutElastic)]
+    public void ATweenEndsExactlyOnItsEndValue(float start, float end, float duration, Ease ease)
+    {
+        using var host = new GameHost();
+        var box = new Box<float>(start);
+        Tweens.To(() => box.Value, v => box.Value = v, end, duration).SetEase(ease);
+        host.RunFor(duration + 0.1f);
+        Assert.Equal(end, box.Value);
+    }
+
+    [Fact]
+    public void YoyoEndsExactlyOnItsStartValue()
+    {
+        using var host = new GameHost();
+        var box = new Box<float>(5f);
+        Tweens.To(() => box.Value, v => box.Value = v, 0.7f, 0.3f).SetLoops(2, LoopType.Yoyo);
+        host.RunFor(0.7f);
+        Assert.Equal(5f, box.Value);
+    }
+
     [Fact]
     public void ZeroDurationJumpsToTheEndAndStillFiresCallbacks()
     {
@@ -231,6 +253,19 @@ public class TweenerTests
         Assert.Equal(10f, first.Value, 4);
         Assert.Equal(10f, second.Value, 4);
         Assert.Contains(host.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("boom"));
+    }
+
+    [Fact]
+    public void ThrowingSetterIsLoggedOnceAndStopsOnlyItsTween()
+    {
+        using var host = new GameHost();
+        var other = new Box<float>(0f);
+        var broken = Tweens.To(() => 0f, _ => throw new InvalidOperationException("setter"), 1f, 1f);
+        Linear(other, 10f, 1f);
+        host.RunFor(1f, 0.25f);
+        Assert.False(broken.IsActive());
+        Assert.Equal(10f, other.Value, 4);
+        Assert.Single(host.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("setter"));
     }
 
     private sealed class TweenInUpdate : Behaviour

@@ -209,4 +209,37 @@ public class EventSystemTests
         Assert.Equal(120f, content.AnchoredPosition.Y, 2);
         Assert.False(scroll.IsDragging);
     }
+
+    [Fact]
+    public void PointerOverUiIsAskedAfreshAfterTheInterfaceChangesWithinAFrame()
+    {
+        using var ui = new UiScene();
+        var button = AddButton(UiScene.Box("close", ui.Root, Vector2.Zero, new Vector2(200, 100)));
+        var answers = new List<bool>();
+        button.OnClick.AddListener(() =>
+        {
+            answers.Add(ui.Events.IsPointerOverGameObject());
+            button.GameObject.SetActive(false);
+            answers.Add(ui.Events.IsPointerOverGameObject());
+        });
+
+        ui.Tap(UiScene.Screen(0, 0));
+
+        Assert.Equal(new[] { true, false }, answers);
+    }
+
+    [Fact]
+    public void HoverHighlightsAndLeavingClearsIt()
+    {
+        using var ui = new UiScene();
+        var button = AddButton(UiScene.Box("ok", ui.Root, Vector2.Zero, new Vector2(300, 120)));
+
+        ui.MoveTo(UiScene.Screen(0, 0));
+        var hovered = ui.Recorder.CommandsOf(button.TargetGraphic!).Single().Color;
+        ui.MoveTo(UiScene.Screen(0, 500));
+        var left = ui.Recorder.CommandsOf(button.TargetGraphic!).Single().Color;
+
+        Assert.Equal(ColorBlock.Default.HighlightedColor, hovered);
+        Assert.Equal(ColorBlock.Default.NormalColor, left);
+    }
 }

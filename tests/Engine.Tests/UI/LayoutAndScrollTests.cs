@@ -66,6 +66,32 @@ public class LayoutAndScrollTests
         }
     }
 
+    [Fact]
+    public void AListSizedToRowsSizedToTheirTextIsRightAfterOneLayoutPass()
+    {
+        using var ui = new UiScene();
+        var content = UiScene.Element("content", ui.Root, new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), Vector2.Zero, new Vector2(400, 0));
+        content.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = 10;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var rows = new List<RectTransform>();
+        foreach (var line in new[] { "Hello doctor", "The patient has a fever of 39 degrees and needs care", "Thanks" })
+        {
+            var row = UiScene.Element("row", content, Vector2.Zero, Vector2.Zero, new Vector2(0, 1), Vector2.Zero, new Vector2(400, 0));
+            var text = row.GameObject.AddComponent<Text>();
+            text.FontSize = 20;
+            text.Content = line;
+            row.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+            rows.Add(row);
+        }
+
+        Canvas.ForceUpdateCanvases();
+
+        // 40 characters fit a 400-unit line at size 20: one, two and one lines of 24 units.
+        Assert.Equal(new[] { 24f, 48f, 24f }, rows.Select(r => r.Rect.Height));
+        Assert.Equal(new[] { 1920f, 1920f - 34f, 1920f - 92f }, rows.Select(r => TopLeft(r).Y));
+        Assert.Equal(24f + 48f + 24f + 20f, content.Rect.Height);
+    }
+
     private static (UiScene Ui, ScrollRect Scroll, RectTransform Content) List(int rows)
     {
         var ui = new UiScene();
@@ -100,6 +126,32 @@ public class LayoutAndScrollTests
         Assert.Equal(2000f, content.Rect.Height);
         Assert.Equal(contentOffset, content.AnchoredPosition.Y, 2);
         Assert.Equal(position, scroll.VerticalNormalizedPosition, 4);
+    }
+
+    [Fact]
+    public void AShortListStaysAtTheTopWhateverPositionIsAskedFor()
+    {
+        var (ui, scroll, content) = List(3);
+        using var _ = ui;
+
+        scroll.VerticalNormalizedPosition = 0f;
+
+        Assert.Equal(0f, content.AnchoredPosition.Y, 3);
+    }
+
+    [Fact]
+    public void MovingTheListReportsItsNewPosition()
+    {
+        var (ui, scroll, _) = List(20);
+        using var __ = ui;
+        var reported = new List<float>();
+        scroll.OnValueChanged.AddListener(p => reported.Add(p.Y));
+
+        scroll.VerticalNormalizedPosition = 0.5f;
+        ui.Step();
+        scroll.VerticalNormalizedPosition = 0.5f;
+
+        Assert.Equal(new[] { 0.5f }, reported);
     }
 
     [Fact]

@@ -91,6 +91,23 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void ACanvasUnderAMovedParentStillCoversTheView()
+    {
+        using var ui = new UiScene(540, 960);
+        var holder = new GameObject("Interface");
+        holder.Transform.Position = new Vector3(-3, 7, 0);
+        holder.Transform.LocalScale = new Vector3(2, 2, 1);
+        ui.Canvas.Transform.SetParent(holder.Transform);
+        var full = UiScene.Element("full", ui.Root, Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        ui.Step();
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        full.GetWorldCorners(corners);
+        AssertNear(Vector2.Zero, corners[0]);
+        AssertNear(new Vector2(540, 960), corners[2]);
+    }
+
+    [Fact]
     public void AddingARectTransformKeepsHierarchyAndLocalPlacement()
     {
         using var ui = new UiScene();
@@ -106,6 +123,58 @@ public class RectTransformTests
         Assert.Equal(new Vector3(5, 6, 0), rt.LocalPosition);
     }
 
+    [Fact]
+    public void ACopyOfATemplatePlacedUnderAPanelKeepsItsAnchoredPosition()
+    {
+        using var ui = new UiScene();
+        var panel = UiScene.Box("panel", ui.Root, Vector2.Zero, new Vector2(600, 400));
+        var template = GameObject.CreateTemplate("Tick");
+        var rt = template.AddComponent<RectTransform>();
+        rt.AnchorMin = rt.AnchorMax = new Vector2(0, 1);
+        rt.Pivot = new Vector2(0, 1);
+        rt.SizeDelta = new Vector2(50, 50);
+        rt.AnchoredPosition = new Vector2(10, -10);
+
+        var copy = (RectTransform)EngineObject.Instantiate(template, panel).Transform;
+
+        Assert.Equal(new Vector2(10, -10), copy.AnchoredPosition);
+        Assert.Equal(UiScene.Screen(-290, 190), TopLeftAndBottomLeft(copy).TopLeft.AsVector2());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MovingUnderAnotherParentKeepsTheAnchoredOrTheWorldPosition(bool worldPositionStays)
+    {
+        using var ui = new UiScene();
+        var left = UiScene.Element("left", ui.Root, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(100, 100), new Vector2(300, 300));
+        var right = UiScene.Element("right", ui.Root, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(600, 100), new Vector2(300, 300));
+        var badge = UiScene.Element("badge", left, Vector2.One, Vector2.One, Vector2.One, new Vector2(-5, -5), new Vector2(40, 40));
+        var before = TopLeftAndBottomLeft(badge).BottomLeft;
+
+        badge.SetParent(right, worldPositionStays);
+        ui.Step();
+
+        var after = TopLeftAndBottomLeft(badge).BottomLeft;
+        Assert.Equal(worldPositionStays ? before.X : before.X + 500, after.X, 3);
+        Assert.Equal(worldPositionStays ? new Vector2(-505, -5) : new Vector2(-5, -5), badge.AnchoredPosition);
+    }
+
+    [Fact]
+    public void LocalMovesOfUiObjectsLastAcrossFrames()
+    {
+        using var ui = new UiScene();
+        var popup = UiScene.Element("popup", ui.Root, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(600, 400));
+        var resting = popup.LocalPosition;
+
+        popup.LocalPosition = resting + new Vector3(0, -300, 0);
+        ui.Step();
+        ui.Step();
+
+        Assert.Equal(resting + new Vector3(0, -300, 0), popup.LocalPosition);
+        Assert.Equal(new Vector2(0, -300), popup.AnchoredPosition);
+    }
+
     private static (Vector3 TopLeft, Vector3 BottomLeft) TopLeftAndBottomLeft(RectTransform rt)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
@@ -118,4 +187,9 @@ public class RectTransformTests
         Assert.Equal(expected.X, actual.X, 2);
         Assert.Equal(expected.Y, actual.Y, 2);
     }
+}
+
+internal static class VectorTestExtensions
+{
+    public static Vector2 AsVector2(this Vector3 v) => new(v.X, v.Y);
 }

@@ -1,0 +1,332 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics;
+using Engine.UI;
+using Wardline.Components;
+using Wardline.Controllers;
+using Wardline.Managers;
+using Wardline.Popups;
+
+namespace Wardline.Testing;
+
+/// <summary>
+/// Plays the current sub-task of the running level through the same pointer input a person uses: presses
+/// on the instrument, drags it along a path until its tip is over the target, releases, and waits for the
+/// effect; taps machines and tap points when they are the next thing to do. Before and after the surgery
+/// it taps the buttons a person would: on through the dialogue and the objective, and OK on the report.
+/// Call <see cref="Update"/> once before every frame; it only sets the pointer and never steps time, so
+/// the same bot drives a headless host in tests and the real window of the executable:
+/// <code>
+/// var bot = new AutoplayBot(host, input) { LevelToStart = "Level01" };
+/// while (!bot.IsResultShown) { bot.Update(); host.RunFrame(); }
+/// </code>
+/// </summary>
+public sealed class AutoplayBot
+{
+    /// <summary>How fast the finger travels while dragging, world units per second.</summary>
+    public const float DragSpeed = 24f;
+
+    /// <summary>How close the tip must be to the target's origin before the finger lifts, world units.</summary>
+    public const float ReleaseTolerance = 0.05f;
+
+    /// <summary>The hold pose takes 0.3 s and moves the tip; the finger lifts only after it has settled.</summary>
+    public const float MinimumHoldSeconds = 0.35f;
+
+    /// <summary>After this long without progress the bot tries the current step again.</summary>
+    public const float RetrySeconds = 20f;
+
+    /// <summary>Interface buttons are tapped at most this often, so slides and typing can finish between taps.</summary>
+    public const float ButtonInterval = 0.5f;
+
+    /// <summary>How long an instrument has been ready before the finger goes for it, as a person's would.</summary>
+    public const float ReactionSeconds = 0.2f;
+
+    private readonly GameHost host;
+    private Phase phase = Phase.Idle;
+    private BaseDragableComponent? heldItem;
+    private float phaseStartedAt;
+    private int waitedTaskIndex = -1;
+    private int waitedSubTaskIndex = -1;
+    private float lastButtonTapAt = float.NegativeInfinity;
+    private BaseDragableComponent? readyItem;
+    private float readySince;
+
+    public AutoplayBot(GameHost host, ScriptedInput input)
+    {
+        this.host = host ?? throw new ArgumentNullException(nameof(host));
+        Pointer = new PointerDriver(host, input);
+    }
+
+    private enum Phase
+    {
+        Idle,
+        Pressing,
+        Holding,
+        Tapping,
+        Waiting,
+    }
+
+    public PointerDriver Pointer { get; }
+
+    /// <summary>False stops the bot at its next update with the pointer lifted.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Drops and taps performed so far; a test can see the bot is really playing.</summary>
+    public int Actions { get; private set; }
+
+    /// <summary>What the bot is doing, for the executable's log.</summary>
+    public string Status => phase.ToString();
+
+    /// <summary>A level to start once the main menu is up; cleared when it has been started.</summary>
+    public string? LevelToStart { get; set; }
+
+    /// <summary>True while a result popup (level complete or failed) is on screen.</summary>
+    public bool IsResultShown
+    {
+        get
+        {
+            foreach (var popup in host.FindObjectsOfType<PopupResult>())
+            {
+                if (popup.GameObject.ActiveInHierarchy)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    public void Update()
+    {
+        var now = host.Time.UnscaledTime;
+        if (!Enabled)
+        {
+            LiftFinger();
+            return;
+        }
+        if (phase == Phase.Tapping)
+        {
+            Pointer.Release();
+            phase = Phase.Idle;
+            return;
+        }
+        if (IsResultShown)
+        {
+            LiftFinger();
+            return;
+        }
+        StartRequestedLevel();
+        if (phase != Phase.Holding && TapNextInterfaceButton(now))
+        {
+            return;
+        }
+        var flow = host.FindObjectOfType<GameFlowController>();
+        if (flow is null || host.Time.TimeScale == 0f)
+        {
+            LiftFinger();
+            return;
+        }
+
+        switch (phase)
+        {
+            case Phase.Idle:
+                ChooseNextAction(flow, now);
+                break;
+            case Phase.Pressing:
+                ConfirmPick(now);
+                break;
+            case Phase.Holding:
+                DragTowardsTarget(flow, now);
+                break;
+            case Phase.Waiting:
+                WaitForEffect(flow, now);
+                break;
+        }
+    }
+
+    private void ChooseNextAction(GameFlowController flow, float now)
+    {
+        if (Pointer.IsDown)
+        {
+            Pointer.Release();
+            return;
+        }
+        var subTask = flow.SubTaskIndex;
+        var dragables = flow.Dragables;
+        if (subTask < dragables.Count)
+        {
+            var item = dragables[subTask];
+            if (item is null || !item.IsAlive() || item is DragableNothingComponent || !item.GameObject.ActiveInHierarchy || !item.IsInteractable)
+            {
+                readyItem = null;
+                return;
+            }
+            if (readyItem != item)
+            {
+                readyItem = item;
+                readySince = now;
+            }
+            if (now - readySince < ReactionSeconds)
+            {
+                return;
+            }
+            heldItem = item;
+            Pointer.PressAt(GrabPoint(item));
+            Enter(Phase.Pressing, now, flow);
+            return;
+        }
+
+        var container = flow.TaskIndex < flow.ContainerComponents.Count ? flow.GetCurrentContainer() : null;
+        if (container is not null && container.IsAlive() && container.Interactable)
+        {
+            Tap(container.Transform.Position, now, flow);
+            return;
+        }
+
+        foreach (var tapable in host.FindObjectsOfType<BaseTapableComponent>())
+        {
+            if (tapable.IsInteractable)
+            {
+                Tap(tapable.Transform.Position, now, flow);
+                return;
+            }
+        }
+    }
+
+    private void ConfirmPick(float now)
+    {
+        var raycast = host.FindObjectOfType<RaycastComponent>();
+        if (heldItem is not null && raycast?.CurrentDragableItem == heldItem)
+        {
+            phase = Phase.Holding;
+            return;
+        }
+        // The press did not pick the item (covered by the interface, or not yet pickable): lift and try again.
+        Pointer.Release();
+        heldItem = null;
+        phase = Phase.Idle;
+        phaseStartedAt = now;
+    }
+
+    private void DragTowardsTarget(GameFlowController flow, float now)
+    {
+        var item = heldItem;
+        var target = item?.InteractableComponent;
+        if (item is null || !item.IsAlive() || target is null || !target.IsAlive())
+        {
+            Pointer.Release();
+            Enter(Phase.Waiting, now, flow);
+            return;
+        }
+        var tip = item.InteractionPoint?.Position ?? item.Transform.Position;
+        var goal = target.Transform.Position;
+        var error = new Vector2(goal.X - tip.X, goal.Y - tip.Y);
+        var step = DragSpeed * Math.Max(host.Time.UnscaledDeltaTime, 1f / 240f);
+        var move = error.Length() > step ? Vector2.Normalize(error) * step : error;
+        Pointer.MoveTo(Pointer.WorldPosition + new Vector3(move, 0f));
+
+        var settled = now - phaseStartedAt >= MinimumHoldSeconds;
+        if (settled && error.Length() <= ReleaseTolerance)
+        {
+            Pointer.Release();
+            Actions++;
+            Enter(Phase.Waiting, now, flow);
+        }
+    }
+
+    private void WaitForEffect(GameFlowController flow, float now)
+    {
+        var progressed = flow.TaskIndex != waitedTaskIndex || flow.SubTaskIndex != waitedSubTaskIndex;
+        var returned = heldItem is not null && heldItem.IsAlive() && heldItem.IsInteractable
+            && heldItem.ResetSequence is { } reset && !reset.IsActive();
+        if (progressed || returned || now - phaseStartedAt > RetrySeconds)
+        {
+            heldItem = null;
+            phase = Phase.Idle;
+            phaseStartedAt = now;
+        }
+    }
+
+    private void Tap(Vector3 world, float now, GameFlowController flow)
+    {
+        Pointer.PressAt(world);
+        Actions++;
+        Enter(Phase.Tapping, now, flow);
+    }
+
+    private void StartRequestedLevel()
+    {
+        if (LevelToStart is not { } id)
+        {
+            return;
+        }
+        var registry = DependencyManager.Instance;
+        var level = registry?.GameConfigurationManager?.GetLevelSetting(id);
+        if (registry?.InterfaceController?.CurrentInterface != "MainMenu" || registry.GameDependencyManager is not { } lifecycle || level is null)
+        {
+            return;
+        }
+        LevelToStart = null;
+        lifecycle.StartGame(level);
+    }
+
+    /// <summary>Taps the button that moves the level on, if one is showing: next in the dialogue, OK on the objective or the report.</summary>
+    private bool TapNextInterfaceButton(float now)
+    {
+        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
+        if (button is null || !button.GameObject.ActiveInHierarchy || !button.Interactable)
+        {
+            return false;
+        }
+        if (now - lastButtonTapAt >= ButtonInterval && button.GameObject.GetComponent<RectTransform>() is { } rect)
+        {
+            LiftFinger();
+            Pointer.PressAtScreen(rect.WorldRect().Center);
+            lastButtonTapAt = now;
+            phase = Phase.Tapping;
+        }
+        return true;
+    }
+
+    private Button? FindDialogueButton()
+    {
+        var dialogue = host.FindObjectOfType<DialogueComponent>(includeInactive: true);
+        return dialogue?.Container is { ActiveInHierarchy: true } ? dialogue.ButtonNext?.Button : null;
+    }
+
+    private Button? ReportOkay()
+    {
+        var report = FindVisible<PopupThanksDoc>();
+        return report is not null && report.ButtonOkay.IsAlive() ? report.ButtonOkay : null;
+    }
+
+    private T? FindVisible<T>()
+        where T : Behaviour
+    {
+        var found = host.FindObjectOfType<T>(includeInactive: true);
+        return found is not null && found.GameObject.ActiveInHierarchy ? found : null;
+    }
+
+    private void Enter(Phase next, float now, GameFlowController flow)
+    {
+        phase = next;
+        phaseStartedAt = now;
+        waitedTaskIndex = flow.TaskIndex;
+        waitedSubTaskIndex = flow.SubTaskIndex;
+    }
+
+    private void LiftFinger()
+    {
+        if (Pointer.IsDown)
+        {
+            Pointer.Release();
+        }
+        heldItem = null;
+        phase = Phase.Idle;
+    }
+
+    /// <summary>The middle of the item's collider, where a finger would press it.</summary>
+    private static Vector3 GrabPoint(BaseDragableComponent item) =>
+        item.Collider is BoxCollider box ? box.Transform.TransformPoint(box.Center) : item.Transform.Position;
+}

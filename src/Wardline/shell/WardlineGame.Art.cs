@@ -1,0 +1,38 @@
+using Engine.Art;
+using Engine.Core;
+using Engine.Rendering;
+using Game.Utilities;
+using Wardline.Settings;
+using Wardline.Templates;
+
+namespace Wardline;
+
+public static partial class WardlineGame
+{
+    /// <summary>Loads art, sounds and content from <paramref name="assetsDirectory"/> and installs the game.</summary>
+    public static void Install(GameHost host, string assetsDirectory) =>
+        Install(host, ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, "art")), assetsDirectory);
+
+    /// <summary>The desktop bootstrap: art already loaded (in parallel, by the runner), assets beside the executable.</summary>
+    public static void Bootstrap(GameHost host, ArtLibrary art) => Install(host, art, ContentFiles.DefaultAssetsDirectory);
+
+    public static void Install(GameHost host, ArtLibrary art, string assetsDirectory)
+    {
+        ArgumentNullException.ThrowIfNull(art);
+        var sounds = new SynthLibrary(Path.Combine(assetsDirectory, "audio"));
+        sounds.RenderAll();
+        Install(host, assetsDirectory, LoadContent(assetsDirectory), new GameSceneOptions
+        {
+            Sprites = name => art.TryGetSprite(name, out var sprite) ? sprite : MissingArt(host, name),
+            Clips = sounds.GetClip,
+            Contributors = DefaultContributors,
+        });
+    }
+
+    // A missing picture is a content slip, not a reason to stop: the image stays undrawn and the log says which.
+    private static Sprite? MissingArt(GameHost host, string name)
+    {
+        host.Log.Warning("Missing art: " + name);
+        return null;
+    }
+}

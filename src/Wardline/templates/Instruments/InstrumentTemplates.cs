@@ -1,0 +1,177 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Utilities;
+using Wardline.Components;
+using Wardline.Managers;
+using Wardline.Serializables;
+using Wardline.Settings;
+
+namespace Wardline.Templates;
+
+/// <summary>
+/// Builds the instrument templates and registers them under their skin identifiers. Every instrument has
+/// the same shape: a root tagged "Dragable" with the collider and the component, its body under the first
+/// child ("Container"), and a tip marker where it touches the patient.
+/// </summary>
+public static class InstrumentTemplates
+{
+    private static readonly Vector3 Lifted = new(0f, 0.35f, 0f);
+
+    public static void Register(GameSkinManager skins, Func<string, Sprite?> sprites)
+    {
+        ArgumentNullException.ThrowIfNull(skins);
+        var parts = new TemplateParts(sprites);
+        Add(skins, "MagnifyingGlass", MagnifyingGlass(parts));
+        Add(skins, "BloodCleaner", Swab<BloodCleanerComponet>(parts, "BloodCleaner", "instruments/cotton-ball", (c, cotton) => c.Cotton = cotton));
+        Add(skins, "DirtCleaner", Swab<DirtCleanerComponent>(parts, "DirtCleaner", "instruments/sponge", (c, sponge) => c.Cotton = sponge));
+        Add(skins, "Sterile", PathFollower(Upright<SterileComponent>(parts, "Sterile", "instruments/sterile-swab", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.05f, 0f))));
+        Add(skins, "InfectionCleaner", InfectionCleaner(parts));
+        Add(skins, "Bandage", Flat<BandageComponent>(parts, "Bandage", "instruments/bandage-roll", new Vector2(1.4f, 1.2f)));
+        Add(skins, "Cotton", Flat<CottonComponent>(parts, "Cotton", "instruments/cotton-pad", new Vector2(1.2f, 1.2f)));
+        Add(skins, "Plast", Flat<PlastComponent>(parts, "Plast", "instruments/plaster", new Vector2(2f, 0.8f)));
+        Add(skins, "Ointment", Upright<OintmentComponent>(parts, "Ointment", "instruments/ointment-tube", new Vector2(0.8f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "HandPointer", Upright<HandPointerComponent>(parts, "HandPointer", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "Thermometer", Thermometer(parts));
+        Add(skins, "Dropper", Dropper(parts));
+        Add(skins, "BacteriaSpray", BacteriaSpray(parts));
+        Add(skins, "Injection", Injection(parts));
+        Add(skins, "DragableNothing", Nothing());
+    }
+
+    private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
+        skins.RegisterSkin(SkinFamily.Instrument, skinId, template);
+
+    private readonly record struct Instrument<T>(GameObject Root, T Component, GameObject Container)
+        where T : BaseDragableComponent;
+
+    private static Instrument<T> Shell<T>(string name, Vector2 size, Vector3 tip)
+        where T : BaseDragableComponent, new()
+    {
+        var root = TemplateParts.Root(name);
+        root.Tag = RaycastComponent.DragableTag;
+        TemplateParts.Box(root, new Vector3(size.X, size.Y, 1f), Vector3.Zero);
+        var container = TemplateParts.Child(root, "Container", Vector3.Zero);
+        TemplateParts.Child(container, "Tip", tip).AddComponent<InteractionPointComponent>();
+        var component = root.AddComponent<T>();
+        component.HoldTransform = new SafeTransform(Lifted, new Vector3(0f, 0f, 12f), new Vector3(1.1f, 1.1f, 1f));
+        return new Instrument<T>(root, component, container);
+    }
+
+    /// <summary>A long instrument standing on the tray, touching the patient with its lower end.</summary>
+    private static Instrument<T> Upright<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip)
+        where T : BaseDragableComponent, new()
+    {
+        var instrument = Shell<T>(name, size, tip);
+        parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
+        return instrument;
+    }
+
+    /// <summary>A flat dressing that is laid with its middle on the patient.</summary>
+    private static GameObject Flat<T>(TemplateParts parts, string name, string art, Vector2 size)
+        where T : BaseDragableComponent, new()
+    {
+        var instrument = Shell<T>(name, size, Vector3.Zero);
+        instrument.Component.HoldTransform = new SafeTransform(Lifted, Vector3.Zero, new Vector3(1.15f, 1.15f, 1f));
+        parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
+        return instrument.Root;
+    }
+
+    /// <summary>A holder with a pad at its tip; the pad is tinted as it soaks up what it wipes.</summary>
+    private static GameObject Swab<T>(TemplateParts parts, string name, string padArt, Action<T, SpriteRenderer> pad)
+        where T : BaseDragableComponent, new()
+    {
+        var instrument = Upright<T>(parts, name, "instruments/swab-stick", new Vector2(0.8f, 2.6f), new Vector3(0f, -1.2f, 0f));
+        pad(instrument.Component, parts.Sprite(instrument.Container, "Pad", padArt, TemplateParts.InstrumentOrder + 1, new Vector3(0f, -1.15f, 0f)));
+        return PathFollower(instrument);
+    }
+
+    /// <summary>
+    /// Instruments that trace a path measure their tip once, at rest; their hold pose only grows the body
+    /// about the tip, so the traced path lies where it was measured.
+    /// </summary>
+    private static GameObject PathFollower<T>(Instrument<T> instrument)
+        where T : BaseDragableComponent
+    {
+        const float grow = 1.1f;
+        var tip = instrument.Component.GetComponentInChildren<InteractionPointComponent>(includeInactive: true)!.Transform.LocalPosition;
+        instrument.Component.HoldTransform = new SafeTransform(tip * (1f - grow), Vector3.Zero, new Vector3(grow, grow, 1f));
+        return instrument.Root;
+    }
+
+    private static GameObject MagnifyingGlass(TemplateParts parts) =>
+        Upright<MagnifyingGlassComponent>(parts, "MagnifyingGlass", "instruments/magnifying-glass", new Vector2(1.6f, 2.4f), new Vector3(0f, -0.5f, 0f)).Root;
+
+    private static GameObject InfectionCleaner(TemplateParts parts)
+    {
+        var instrument = Upright<InfectionCleanerComponent>(parts, "InfectionCleaner", "instruments/infection-swab", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.1f, 0f));
+        instrument.Component.Target = TemplateParts.Child(instrument.Root, "DabTarget", new Vector3(0f, -0.35f, 0f)).Transform;
+        return instrument.Root;
+    }
+
+    private static GameObject Thermometer(TemplateParts parts)
+    {
+        var instrument = Upright<ThermometerComponent>(parts, "Thermometer", "instruments/thermometer", new Vector2(0.7f, 2.4f), new Vector3(0f, -1.15f, 0f));
+        var display = parts.Sprite(instrument.Container, "Display", "instruments/thermometer-display", TemplateParts.InstrumentOrder + 1, new Vector3(0f, 0.57f, 0f)).GameObject;
+        instrument.Component.TextTemperature = display.AddComponent<TextComponent>();
+        display.SetActive(false);
+        instrument.Component.DisplayObect = display;
+        return instrument.Root;
+    }
+
+    private static GameObject Dropper(TemplateParts parts)
+    {
+        var instrument = Upright<DropperComponent>(parts, "Dropper", "instruments/dropper", new Vector2(0.7f, 2.4f), new Vector3(0f, -1.15f, 0f));
+        var drop = parts.Sprite(instrument.Container, "Drop", "instruments/water-drop", TemplateParts.InstrumentOrder + 2, new Vector3(0f, -1.3f, 0f)).GameObject;
+        drop.AddComponent<Rigidbody2D>();
+        drop.SetActive(false);
+        instrument.Component.Drop = drop;
+        return instrument.Root;
+    }
+
+    /// <summary>The can stops beside its target so that the cloud, not the can, covers it.</summary>
+    private static GameObject BacteriaSpray(TemplateParts parts)
+    {
+        var nozzle = new Vector3(-0.35f, 0.92f, 0f);
+        var instrument = Upright<BacteriaSprayComponent>(parts, "BacteriaSpray", "instruments/spray-can", new Vector2(1f, 2.4f), nozzle);
+        instrument.Component.InteractionOffset = new Vector3(-1.3f, 0f, 0f);
+        var cloud = parts.Sprite(instrument.Container, "Spray", "instruments/spray-cloud", TemplateParts.InstrumentOrder + 2, nozzle + new Vector3(-1.3f, 0f, 0f)).GameObject;
+        cloud.SetActive(false);
+        instrument.Component.SprayParticle = cloud;
+        return instrument.Root;
+    }
+
+    /// <summary>
+    /// A syringe lying on its side, needle to the left. It glides to stop with the needle 1.4 units short of
+    /// the mark, then pushes the needle in by that much.
+    /// </summary>
+    private static GameObject Injection(TemplateParts parts)
+    {
+        var needle = new Vector3(-1.08f, 0f, 0f);
+        var instrument = Shell<InjectionComponent>("Injection", new Vector2(2.4f, 0.8f), needle);
+        var component = instrument.Component;
+        component.HoldTransform = new SafeTransform(Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
+        component.InteractionOffset = new Vector3(-1.4f, 0f, 0f);
+        var main = TemplateParts.Child(instrument.Container, "Main", Vector3.Zero);
+        var barrel = TemplateParts.Child(main, "Barrel", Vector3.Zero);
+        parts.Sprite(barrel, "Body", "instruments/syringe-body", TemplateParts.InstrumentOrder + 1, Vector3.Zero);
+        var handle = TemplateParts.Child(barrel, "Handle", Vector3.Zero);
+        parts.Sprite(handle, "Plunger", "instruments/syringe-plunger", TemplateParts.InstrumentOrder, new Vector3(0.55f, 0f, 0f));
+        instrument.Container.Transform.GetChild(0).SetParent(barrel.Transform, worldPositionStays: false);
+        component.MainContainer = main.Transform;
+        component.InjectionContainer = barrel.Transform;
+        component.Handle = handle.Transform;
+        return instrument.Root;
+    }
+
+    /// <summary>An instrument with nothing to show or pick: its sub-task completes by itself.</summary>
+    private static GameObject Nothing()
+    {
+        var root = TemplateParts.Root("DragableNothing");
+        TemplateParts.Box(root, new Vector3(0.1f, 0.1f, 0.1f), Vector3.Zero);
+        TemplateParts.Child(root, "Container", Vector3.Zero);
+        root.AddComponent<DragableNothingComponent>();
+        return root;
+    }
+}

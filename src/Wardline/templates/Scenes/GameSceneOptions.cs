@@ -1,0 +1,17 @@
+using Engine.Audio;
+using Engine.Rendering;
+using Wardline.Templates;
+
+namespace Wardline.Templates;
+
+/// <summary>What the game scene is built from besides the content: art, sounds and the other subsystems' pieces.</summary>
+public sealed class GameSceneOptions
+{
+    /// <summary>Sprites by art name ("ui/coin"); tests leave it empty and get undrawn images.</summary>
+    public Func<string, Sprite?> Sprites { get; init; } = _ => null;
+
+    /// <summary>Sound clips by audio identifier; tests leave it empty and get silent sources.</summary>
+    public Func<string, AudioClip?> Clips { get; init; } = _ => null;
+
+    public IReadOnlyList<IGameSceneContributor> Contributors { get; init; } = Array.Empty<IGameSceneContributor>();
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Wardline.Components;
+using Wardline.Managers;
+using Wardline.Settings;
+
+namespace Wardline.Templates;
+
+/// <summary>
+/// Builds the target templates: a root on the "Interactable" layer with the collider the drop test finds
+/// and the component, its visual body under the first child, and the sprites its effect fades in or out.
+/// </summary>
+public static class TargetTemplates
+{
+    public static void Register(GameSkinManager skins, Func<string, Sprite?> sprites)
+    {
+        ArgumentNullException.ThrowIfNull(skins);
+        var parts = new TemplateParts(sprites);
+        Add(skins, "Wound", Wound(parts));
+        Add(skins, "RestArea", Spot<WoundComponent>("RestArea", new Vector2(1f, 1f)).Root);
+        Add(skins, "AssessArea", Spot<AssessAreaComponent>("AssessArea", new Vector2(1.2f, 1.2f)).Root);
+        Add(skins, "SprayArea", Spot<AssessAreaComponent>("SprayArea", new Vector2(1.6f, 1.6f)).Root);
+        Add(skins, "ThermometerArea", Spot<ThermometerAreaComponent>("ThermometerArea", new Vector2(1.2f, 1.2f)).Root);
+        Add(skins, "DropperArea", Spot<DropperAreaComponent>("DropperArea", new Vector2(1.4f, 1.4f)).Root);
+        Add(skins, "BloodCleaningArea", BloodCleaningArea(parts));
+        Add(skins, "DirtCleaningArea", DirtCleaningArea(parts));
+        Add(skins, "SterileArea", SterileArea(parts));
+        Add(skins, "AppliedBandage", Faded<AppliedBandageComponent>(parts, "AppliedBandage", new Vector2(2.4f, 1.4f), "targets/bandage-applied", (c, r) => c.SkinBandage = r));
+        Add(skins, "CottonArea", Faded<CottonAreaComponent>(parts, "CottonArea", new Vector2(1.2f, 1.2f), "targets/cotton-pad-applied", (c, r) => c.SkinCotton = r));
+        Add(skins, "OintmentArea", Faded<OintmentAreaComponent>(parts, "OintmentArea", new Vector2(1.4f, 1f), "targets/ointment-layer", (c, r) => c.Ointment = r));
+        Add(skins, "PlastArea", PlastArea(parts));
+        Add(skins, "InjectionMark", Faded<InjectionMarkComponent>(parts, "InjectionMark", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
+        Add(skins, "InfectionArea", InfectionArea(parts));
+    }
+
+    private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
+        skins.RegisterSkin(SkinFamily.Target, skinId, template);
+
+    private readonly record struct Target<T>(GameObject Root, T Component, GameObject Container)
+        where T : BaseInteractableComponent;
+
+    /// <summary>A target with an empty body: the instrument's effect is what the player sees.</summary>
+    private static Target<T> Spot<T>(string name, Vector2 size)
+        where T : BaseInteractableComponent, new()
+    {
+        var root = TemplateParts.Root(name);
+        root.Layer = root.Host.Layers.NameToLayer(BaseDragableComponent.InteractableLayerName);
+        TemplateParts.Box(root, new Vector3(size.X, size.Y, 1f), Vector3.Zero);
+        var container = TemplateParts.Child(root, "Container", Vector3.Zero);
+        return new Target<T>(root, root.AddComponent<T>(), container);
+    }
+
+    /// <summary>A target whose effect fades a picture in on the skin.</summary>
+    private static GameObject Faded<T>(TemplateParts parts, string name, Vector2 size, string art, Action<T, SpriteRenderer> bind)
+        where T : BaseInteractableComponent, new()
+    {
+        var target = Spot<T>(name, size);
+        bind(target.Component, parts.Sprite(target.Container, "Effect", art, TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f));
+        return target.Root;
+    }
+
+    private static GameObject Wound(TemplateParts parts)
+    {
+        var target = Spot<WoundComponent>("Wound", new Vector2(1.8f, 1f));
+        parts.Sprite(target.Container, "Cut", "targets/wound", TemplateParts.TargetOrder, Vector3.Zero);
+        return target.Root;
+    }
+
+    private static readonly Vector3[] StainPlaces = { new(-0.7f, 0.25f, 0f), new(0.55f, 0.4f, 0f), new(0f, -0.45f, 0f) };
+
+    private static GameObject BloodCleaningArea(TemplateParts parts)
+    {
+        var target = Spot<BloodCleaningAreaComponent>("BloodCleaningArea", new Vector2(2.2f, 1.6f));
+        parts.Sprite(target.Container, "Graze", "targets/scrape", TemplateParts.TargetOrder, Vector3.Zero);
+        for (var i = 0; i < StainPlaces.Length; i++)
+        {
+            var id = "BloodStain" + (char)('A' + i);
+            var holder = TemplateParts.Child(target.Container, id, StainPlaces[i]);
+            var stain = holder.AddComponent<BloodStainComponent>();
+            stain.ID = id;
+            stain.BloodStain = parts.Sprite(holder, "Blood", "targets/blood-stain", TemplateParts.TargetOrder + 1 + i, Vector3.Zero);
+            stain.Points.Add(TemplateParts.Child(holder, "WipeLeft", new Vector3(-0.35f, 0.1f, 0f)).Transform);
+            stain.Points.Add(TemplateParts.Child(holder, "WipeRight", new Vector3(0.35f, -0.1f, 0f)).Transform);
+            target.Component.BloodStainIDs.Add(id);
+        }
+        return target.Root;
+    }
+
+    private static GameObject DirtCleaningArea(TemplateParts parts)
+    {
+        var target = Spot<DirtCleaningAreaComponent>("DirtCleaningArea", new Vector2(2.2f, 1.6f));
+        for (var i = 0; i < StainPlaces.Length; i++)
+        {
+            var id = "DirtStain" + (char)('A' + i);
+            var holder = TemplateParts.Child(target.Container, id, StainPlaces[i]);
+            var stain = holder.AddComponent<DirtStainComponent>();
+            stain.ID = id;
+            stain.FadeDuration = 1.5f;
+            stain.BloodStain = parts.Sprite(holder, "Dirt", "targets/dirt-stain", TemplateParts.TargetOrder + 1 + i, Vector3.Zero);
+            stain.Points.Add(TemplateParts.Child(holder, "WipeUp", new Vector3(-0.3f, 0.2f, 0f)).Transform);
+            stain.Points.Add(TemplateParts.Child(holder, "WipeDown", new Vector3(0.3f, -0.2f, 0f)).Transform);
+            target.Component.DirtStainIDs.Add(id);
+        }
+        return target.Root;
+    }
+
+    /// <summary>The swab paints a zigzag over the area; the points are offsets from the area's own position.</summary>
+    private static GameObject SterileArea(TemplateParts parts)
+    {
+        var target = Spot<SterileAreaComponent>("SterileArea", new Vector2(2.4f, 1.6f));
+        target.Component.SterileSkin = parts.Sprite(target.Container, "Tint", "targets/sterile-skin", TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f);
+        target.Component.Points.AddRange(new[]
+        {
+            new Vector3(-0.9f, 0.4f, 0f), new Vector3(-0.4f, -0.4f, 0f), new Vector3(0.1f, 0.45f, 0f),
+            new Vector3(0.6f, -0.4f, 0f), new Vector3(0.95f, 0.3f, 0f), new Vector3(0f, 0f, 0f),
+        });
+        return target.Root;
+    }
+
+    private static GameObject PlastArea(TemplateParts parts)
+    {
+        var target = Spot<PlastAreaComponent>("PlastArea", new Vector2(1.6f, 0.9f));
+        target.Component.SkinPlast = parts.Sprite(target.Container, "Plaster", "targets/plaster-applied", TemplateParts.TargetOrder + 3, Vector3.Zero, alpha: 0f);
+        target.Component.LocalEulars.Add(new Vector3(0f, 0f, 25f));
+        target.Component.LocalEulars.Add(new Vector3(0f, 0f, -30f));
+        target.Component.LocalEulars.Add(new Vector3(0f, 0f, 10f));
+        return target.Root;
+    }
+
+    /// <summary>An infected pimple: red until treated, then it takes on the colour of healthy skin.</summary>
+    private static GameObject InfectionArea(TemplateParts parts)
+    {
+        var target = Spot<InfectionAreaComponent>("InfectionArea", new Vector2(0.9f, 0.9f));
+        var pimple = TemplateParts.Child(target.Container, "Pimple", Vector3.Zero);
+        var effector = pimple.AddComponent<InjectionSampleEffectorPimple>();
+        effector.ID = "Pimple";
+        effector.Pimple = parts.Sprite(pimple, "Spot", "targets/pimple", TemplateParts.TargetOrder + 1, Vector3.Zero);
+        effector.Pimple.Color = new Color(0.86f, 0.33f, 0.3f, 1f);
+        effector.TargetColor = new Color(0.96f, 0.8f, 0.68f, 0.35f);
+        target.Component.EffectorID = effector.ID;
+        return target.Root;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Wardline.Popups;
+
+/// <summary>The settings popup; its content is the music and sound switches.</summary>
+public sealed class PopupSettings : BasePopup
+{
+}

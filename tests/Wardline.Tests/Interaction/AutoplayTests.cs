@@ -1,0 +1,55 @@
+using Wardline.Components;
+using Wardline.Managers;
+using Wardline.Popups;
+using Wardline.Settings;
+using Wardline.Testing;
+
+namespace Wardline.Tests.Interaction;
+
+public class AutoplayTests
+{
+    [Theory]
+    [InlineData("Level01")]
+    [InlineData("Level02")]
+    [InlineData("Level03")]
+    public void BotWinsTheLevelWithTimeToSpare(string levelId)
+    {
+        using var game = new HeadlessGame();
+        var level = DependencyManager.Instance!.GameConfigurationManager!.GetLevelSetting(levelId)!;
+
+        Assert.True(game.PlayLevel(levelId, level.SurgeryTime), $"No result popup after {game.Elapsed:0.0} s; bot was {game.Bot.Status}.");
+
+        var complete = game.Host.FindObjectOfType<PopupLevelComplete>();
+        Assert.NotNull(complete);
+        var gameplay = game.Gameplay!;
+        Assert.True(gameplay.RemainingTime > 0.3f * level.SurgeryTime, $"Only {gameplay.RemainingTime:0.0} s of {level.SurgeryTime} s left.");
+        Assert.Equal(level.TaskSettingIDs.Count, game.Flow!.TaskIndex);
+        Assert.True(game.Bot.Actions >= level.TaskSettingIDs.Count);
+    }
+
+    [Fact]
+    public void GameSceneHoldsThePointerInputAndEveryTemplateTheFirstLevelsName()
+    {
+        using var game = new HeadlessGame();
+        var registry = DependencyManager.Instance!;
+        var skins = registry.GameSkinManager!;
+        var configuration = registry.GameConfigurationManager!;
+
+        Assert.NotNull(game.Host.FindObjectOfType<RaycastComponent>());
+        Assert.NotNull(registry.HandTutorialComponent);
+        Assert.NotNull(registry.IndicatorComponent);
+        foreach (var levelId in new[] { "Level01", "Level02", "Level03" })
+        {
+            foreach (var taskId in configuration.GetLevelSetting(levelId)!.TaskSettingIDs)
+            {
+                var task = configuration.GetTaskSetting(taskId)!;
+                Assert.NotNull(skins.GetContainerItemSkin(configuration.GetContainerItemSetting(task.ContainerItemSettingID)!.SkinID));
+                foreach (var subTask in task.SubTasks)
+                {
+                    Assert.NotNull(skins.GetDragableItemSkin(subTask.DragableItem.SkinID));
+                    Assert.NotNull(skins.GetInteractableItemSkin(subTask.InteractableItem.SkinID));
+                }
+            }
+        }
+    }
+}
