@@ -40,8 +40,10 @@ public class TweenBenchmarks
             {
                 case 0:
                 case 1:
-                case 2:
                     transform.DoLocalMove(new Vector3(i, 1f, 0f), duration).SetLoops(-1, LoopType.Yoyo);
+                    break;
+                case 2:
+                    transform.GameObject.AddComponent<SpriteRenderer>().DoFade(0f, duration).SetLoops(-1, LoopType.Yoyo);
                     break;
                 case 3:
                     transform.DoScale(1.3f, duration).SetEase(Ease.OutElastic).SetLoops(-1, LoopType.Yoyo);

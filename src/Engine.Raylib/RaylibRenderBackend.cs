@@ -194,12 +194,21 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
             {
                 throw new IOException($"The screenshot could not be written to {temp}.");
             }
+            using (var written = new FileStream(temp, FileMode.Open, FileAccess.ReadWrite))
+            {
+                written.Flush(flushToDisk: true);
+            }
+            File.Move(temp, full, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temp);
+            throw;
         }
         finally
         {
             UnloadImage(image);
         }
-        File.Move(temp, full, overwrite: true);
         log.Message($"Screenshot {view.Texture.Width}x{view.Texture.Height} written to {full}.");
     }
 

@@ -74,7 +74,16 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
         startFlow = StartFlow;
     }
 
-    protected override void OnDestroy() => Unsubscribe();
+    protected override void OnDestroy()
+    {
+        Unsubscribe();
+        // Leaving the level (home, or another level) withdraws a pending extra-time offer: its countdown
+        // would otherwise end a level that no longer exists.
+        if (DependencyManager.Instance?.PopupManager?.GetPopup<PopupAddExtraTime>() is { } offer && offer.GameObject.ActiveSelf)
+        {
+            offer.Hide();
+        }
+    }
 
     public void Setup(LevelSetting setting)
     {

@@ -5,8 +5,8 @@ using Wardline.Popups;
 namespace Wardline.Components.UI;
 
 /// <summary>
-/// Esc toggles the pause popup exactly as the pause button does: it opens the popup only while the pause
-/// button is on screen (a level is being played) and closes it when it is open.
+/// Esc toggles the pause popup as the pause button does: it opens the popup only while the pause button
+/// is on screen and not covered by another popup, and closes it when it is open.
 /// </summary>
 public sealed class PauseKeyComponent : Behaviour
 {
@@ -22,7 +22,8 @@ public sealed class PauseKeyComponent : Behaviour
         {
             return;
         }
-        var pause = DependencyManager.Instance!.PopupManager!.GetPopup<PopupPause>();
+        var popups = DependencyManager.Instance!.PopupManager!;
+        var pause = popups.GetPopup<PopupPause>();
         if (pause is null)
         {
             return;
@@ -31,8 +32,9 @@ public sealed class PauseKeyComponent : Behaviour
         {
             pause.Hide();
         }
-        else if (PauseButton is not null && PauseButton.ActiveInHierarchy)
+        else if (PauseButton is not null && PauseButton.ActiveInHierarchy && popups.CachePopups.Count == 0)
         {
+            // An open popup covers the pause button, so Esc does not reach past it either.
             pause.Show(false);
         }
     }
