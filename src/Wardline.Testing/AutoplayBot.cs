@@ -36,6 +36,9 @@ public sealed class AutoplayBot
     /// <summary>After this long without progress the bot tries the current step again.</summary>
     public const float RetrySeconds = 20f;
 
+    /// <summary>A drag that has not brought the tip home by then (the finger stuck over the interface) is let go and tried again.</summary>
+    public const float MaximumHoldSeconds = 5f;
+
     /// <summary>Interface buttons are tapped at most this often, so slides and typing can finish between taps.</summary>
     public const float ButtonInterval = 0.5f;
 
@@ -240,7 +243,7 @@ public sealed class AutoplayBot
         Pointer.MoveTo(Pointer.WorldPosition + new Vector3(move, 0f));
 
         var settled = now - phaseStartedAt >= MinimumHoldSeconds;
-        if (settled && error.Length() <= ReleaseTolerance)
+        if ((settled && error.Length() <= ReleaseTolerance) || now - phaseStartedAt > MaximumHoldSeconds)
         {
             Pointer.Release();
             Actions++;
