@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
-using Game.Utilities;
+using Game.Extensions;
 
 namespace Game.Components;
 
