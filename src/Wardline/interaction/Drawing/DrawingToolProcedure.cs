@@ -10,7 +10,7 @@ namespace Wardline.Components;
 internal static class DrawingToolProcedure
 {
     /// <summary>
-    /// Copies <paramref name="preset"/>, optionally under the target's parent keeping its world placement,
+    /// Copies <paramref name="preset"/> onto the target, optionally under the target's parent keeping its world placement,
     /// wires <paramref name="move"/> and <paramref name="completed"/> after the drawer's own handlers, and sets
     /// it up with the target's drawing. Returns the drawer, or none when the target is not a drawing target.
     /// </summary>
@@ -28,6 +28,9 @@ internal static class DrawingToolProcedure
             return null;
         }
         var drawer = EngineObject.Instantiate(preset);
+        // The template's position is taken as an offset from the target: one drawer template serves targets
+        // that levels place at different heights, and the line lies on the target wherever it is.
+        drawer.Transform.Position = area.Transform.Position + preset.Transform.Position;
         if (underTargetParent)
         {
             drawer.Transform.SetParent(area.Transform.Parent, worldPositionStays: true);
