@@ -93,6 +93,11 @@ public class DrawerComponent : Behaviour
 
     public void StartDrawing(Vector3 HitPosition)
     {
+        // A drawer that was never set up has no line to draw.
+        if (Index + 1 >= Points.Count)
+        {
+            return;
+        }
         var finger = Transform.InverseTransformPoint(new Vector3(HitPosition.X, HitPosition.Y, 0f));
         if (Vector3.Distance(finger, CurrentPosition) < Reach)
         {
