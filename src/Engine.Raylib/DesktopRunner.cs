@@ -30,7 +30,8 @@ public static class DesktopRunner
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(bootstrap);
         ArgumentNullException.ThrowIfNull(assetsDirectory);
-        var art = Task.Run(() => ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, ArtFolderName)));
+        var rasterCache = options.DataDirectory is { } cacheRoot ? new RasterCache(Path.Combine(cacheRoot, "cache", ArtFolderName)) : null;
+        var art = Task.Run(() => ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, ArtFolderName), rasterCache));
         var logSinks = new List<ILogSink> { new ConsoleLogSink() };
         if (options.DataDirectory is { } dataDirectory)
         {
