@@ -28,6 +28,24 @@ public class AutoplayTests
     }
 
     [Fact]
+    public void AttachedSessionPlaysTheLevelFromTheMenuAndAsksToQuitAtTheResult()
+    {
+        using var game = new HeadlessGame();
+        var bot = AutoplaySession.Attach(game.Host, "Level01", quitAfterLevel: true);
+
+        var frames = 0;
+        while (!game.Host.QuitRequested && frames < 60 * 90)
+        {
+            game.Step();
+            frames++;
+        }
+
+        Assert.True(game.Host.QuitRequested);
+        Assert.True(bot.IsResultShown);
+        Assert.NotNull(game.Host.FindObjectOfType<PopupLevelComplete>());
+    }
+
+    [Fact]
     public void GameSceneHoldsThePointerInputAndEveryTemplateTheFirstLevelsName()
     {
         using var game = new HeadlessGame();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Extensions;
 using Game.Utilities;
 
 namespace Wardline.Components;
@@ -44,7 +45,7 @@ public class RaycastComponent : Behaviour
     protected override void Update()
     {
         var input = Host.Input;
-        if (input.GetPointerDown() && !PointerUtility.IsPointerOverUiObject())
+        if (input.GetPointerDown() && !ExtensionMethods.IsPointerOverUIObject())
         {
             CastPickingRay();
         }
