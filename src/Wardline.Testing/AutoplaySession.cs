@@ -10,15 +10,26 @@ namespace Wardline.Testing;
 /// </summary>
 public static class AutoplaySession
 {
-    public static AutoplayBot Attach(GameHost host, string levelId, bool quitAfterLevel)
+    /// <param name="settleSeconds">Real seconds the result popup stays before the quit, so its counters and stars can finish.</param>
+    public static AutoplayBot Attach(GameHost host, string levelId, bool quitAfterLevel, float settleSeconds = 0f)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentException.ThrowIfNullOrEmpty(levelId);
         var bot = new AutoplayBot(host) { LevelToStart = levelId };
+        var resultSince = float.NaN;
         host.AddEndOfFrameHandler(() =>
         {
             bot.Update();
-            if (quitAfterLevel && bot.IsResultShown)
+            if (!quitAfterLevel || !bot.IsResultShown)
+            {
+                return;
+            }
+            var now = host.Time.UnscaledTime;
+            if (float.IsNaN(resultSince))
+            {
+                resultSince = now;
+            }
+            if (now - resultSince >= settleSeconds)
             {
                 host.RequestQuit();
             }
