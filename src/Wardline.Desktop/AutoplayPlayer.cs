@@ -9,7 +9,7 @@ namespace Wardline.Desktop;
 internal sealed class AutoplayPlayer : IDesktopPlayer
 {
     /// <summary>With quit-after-level the result popup stays this long, so its counters finish before a screenshot.</summary>
-    private const float SettleSeconds = 3f;
+    private const float SettleSeconds = 5f;
 
     private readonly ScriptedInput input = new();
     private readonly string level;
