@@ -103,11 +103,6 @@ public static class DesktopRunner
                 hadFocus = hasFocus;
                 host.NotifyFocus(hasFocus);
             }
-            if (player?.BeforeFrame() == true)
-            {
-                break;
-            }
-
             host.RunFrame();
             audio.Update();
             frames++;
@@ -182,10 +177,6 @@ public static class DesktopRunner
             var limit = options.FrameLimit;
             while (!host.QuitRequested && (limit is null || frames < limit))
             {
-                if (player?.BeforeFrame() == true)
-                {
-                    break;
-                }
                 host.RunFrame();
                 frames++;
                 var ahead = frames * frameSeconds - clock.Elapsed.TotalSeconds;

@@ -4,8 +4,9 @@ using Engine.Input;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Plays in place of the person at the window (the autoplay bot): its pointer replaces the mouse,
-/// and it acts once before every frame on the same host the window shows.
+/// Plays in place of the person at the window (the autoplay bot): its pointer replaces the mouse.
+/// It drives itself from the host's frame (an end-of-frame handler, say) and ends the run with
+/// <see cref="GameHost.RequestQuit"/>.
 /// </summary>
 public interface IDesktopPlayer
 {
@@ -14,7 +15,4 @@ public interface IDesktopPlayer
 
     /// <summary>Called once the game has been built on <paramref name="host"/>.</summary>
     void Start(GameHost host);
-
-    /// <summary>Runs before each frame; true ends the run after the frames so far (its work is done).</summary>
-    bool BeforeFrame();
 }
