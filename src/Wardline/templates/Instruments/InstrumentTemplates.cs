@@ -39,6 +39,8 @@ public static class InstrumentTemplates
         Add(skins, "Dropper", Dropper(parts));
         Add(skins, "BacteriaSpray", BacteriaSpray(parts));
         Add(skins, "Injection", Injection(parts));
+        Add(skins, "Tweezer", Upright<TweezerComponent>(parts, "Tweezer", "instruments/tweezers", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root);
+        Add(skins, "CottonBud", CottonBud(parts));
         Add(skins, "DragableNothing", Nothing());
     }
 
@@ -109,6 +111,17 @@ public static class InstrumentTemplates
     {
         var instrument = Upright<InfectionCleanerComponent>(parts, "InfectionCleaner", "instruments/infection-swab", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.1f, 0f));
         instrument.Component.Target = TemplateParts.Child(instrument.Root, "DabTarget", new Vector3(0f, -0.35f, 0f)).Transform;
+        return instrument.Root;
+    }
+
+    /// <summary>A cotton bud that dabs a small circle on its spot.</summary>
+    private static GameObject CottonBud(TemplateParts parts)
+    {
+        var instrument = Upright<CottonBudComponent>(parts, "CottonBud", "instruments/cotton-bud", new Vector2(0.5f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        instrument.Component.Path = new[]
+        {
+            new Vector3(0.15f, 0.08f, 0f), new Vector3(-0.12f, 0.12f, 0f), new Vector3(-0.1f, -0.1f, 0f), new Vector3(0.12f, -0.08f, 0f), Vector3.Zero,
+        };
         return instrument.Root;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Components;
 using Wardline.Components;
 using Wardline.Managers;
 using Wardline.Settings;
@@ -32,6 +33,8 @@ public static class TargetTemplates
         Add(skins, "PlastArea", PlastArea(parts));
         Add(skins, "InjectionMark", Faded<InjectionMarkComponent>(parts, "InjectionMark", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
         Add(skins, "InfectionArea", InfectionArea(parts));
+        Add(skins, "CottonBudArea", CottonBudArea(parts));
+        Add(skins, "GlassShard", GlassShard(parts));
     }
 
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
@@ -125,6 +128,24 @@ public static class TargetTemplates
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 25f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, -30f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 10f));
+        return target.Root;
+    }
+
+    private static GameObject CottonBudArea(TemplateParts parts)
+    {
+        var target = Spot<CottonBudAreaComponent>("CottonBudArea", new Vector2(1f, 0.8f));
+        parts.Sprite(target.Container, "Cut", "targets/small-cut", TemplateParts.TargetOrder, Vector3.Zero);
+        return target.Root;
+    }
+
+    /// <summary>A glass shard in the skin; the tweezers grip it a little above its middle and carry it off whole.</summary>
+    private static GameObject GlassShard(TemplateParts parts)
+    {
+        var target = Spot<TweezerableComponent>("GlassShard", new Vector2(0.8f, 0.8f));
+        var shard = TemplateParts.Child(target.Container, "Shard", Vector3.Zero);
+        parts.Sprite(shard, "Glass", "targets/glass-shard", TemplateParts.TargetOrder + 4, Vector3.Zero);
+        target.Component.Skin = shard.AddComponent<SpriteRendererGroup>();
+        target.Component.Target = TemplateParts.Child(target.Container, "Grip", new Vector3(0f, 0.15f, 0f)).Transform;
         return target.Root;
     }
 
