@@ -22,6 +22,7 @@ public static class ContainerTemplates
         skins.RegisterSkin(SkinFamily.Container, "Tray", Tray(parts));
         skins.RegisterSkin(SkinFamily.Container, "HandPointerContainer", Holder<HandPointerContainerComponent>(parts, "HandPointerContainer"));
         skins.RegisterSkin(SkinFamily.Container, "InstrumentContainer", Holder<InstrumentContainerComponent>(parts, "InstrumentContainer"));
+        skins.RegisterSkin(SkinFamily.Container, "SuckingMachine", SuckingMachine(parts));
     }
 
     private static GameObject Tray(TemplateParts parts)
@@ -32,6 +33,25 @@ public static class ContainerTemplates
         parts.Sprite(body, "Tray", "containers/tray", TemplateParts.ContainerOrder, Vector3.Zero);
         var highlight = parts.Sprite(body, "Highlight", "containers/tray-highlight", TemplateParts.ContainerOrder + 1, Vector3.Zero);
         root.AddComponent<TrayComponent>().Skin = highlight;
+        return root;
+    }
+
+    /// <summary>A suction machine with its monitor; its pipe rests above it and its hose leaves from its left.</summary>
+    private static GameObject SuckingMachine(TemplateParts parts)
+    {
+        var root = TemplateParts.Root("SuckingMachine");
+        TemplateParts.Box(root, new Vector3(2.6f, 2.4f, 0.5f), new Vector3(0f, -1.4f, 1f));
+        var body = TemplateParts.Child(root, "Container", new Vector3(0f, -1.4f, 0f));
+        parts.Sprite(body, "Machine", "containers/suction-machine", TemplateParts.ContainerOrder, Vector3.Zero);
+        var screen = TemplateParts.Child(body, "Monitor", new Vector3(0f, 0.45f, 0f));
+        var display = screen.AddComponent<HeartbeatDisplay>();
+        display.BeatFlat = parts.Sprite(screen, "Flat", "containers/trace-flat", TemplateParts.ContainerOrder + 1, Vector3.Zero).GameObject;
+        display.BeatWorking = parts.Sprite(screen, "Working", "containers/trace-working", TemplateParts.ContainerOrder + 1, Vector3.Zero).GameObject;
+        display.BeatWorking.SetActive(false);
+        display.Start = TemplateParts.Child(screen, "Sweep Start", new Vector3(-0.85f, 0f, 0f)).Transform;
+        display.End = TemplateParts.Child(screen, "Sweep End", new Vector3(0.85f, 0f, 0f)).Transform;
+        display.Beat = parts.Sprite(screen, "Beat", "containers/beat-dot", TemplateParts.ContainerOrder + 2, new Vector3(-0.85f, 0f, 0f)).Transform;
+        root.AddComponent<SuckingMachineComponent>().HeartbeatDisplay = display;
         return root;
     }
 

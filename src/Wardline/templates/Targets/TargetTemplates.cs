@@ -35,6 +35,9 @@ public static class TargetTemplates
         Add(skins, "InfectionArea", InfectionArea(parts));
         Add(skins, "CottonBudArea", CottonBudArea(parts));
         Add(skins, "GlassShard", GlassShard(parts));
+        Add(skins, "MistArea", Spot<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
+        Add(skins, "Trachea", Trachea());
+        Add(skins, "Lung", Lung(parts));
     }
 
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
@@ -128,6 +131,23 @@ public static class TargetTemplates
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 25f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, -30f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 10f));
+        return target.Root;
+    }
+
+    /// <summary>The windpipe, seen from above: the pipe aims at its middle.</summary>
+    private static GameObject Trachea()
+    {
+        var target = Spot<TracheaComponent>("Trachea", new Vector2(1f, 1.4f));
+        target.Component.PipeLookatTarget = TemplateParts.Child(target.Container, "Aim", Vector3.Zero).Transform;
+        return target.Root;
+    }
+
+    private static GameObject Lung(TemplateParts parts)
+    {
+        var target = Spot<LungComponent>("Lung", new Vector2(2.4f, 2f));
+        var lungs = TemplateParts.Child(target.Container, "Lungs", Vector3.Zero);
+        parts.Sprite(lungs, "Picture", "targets/lungs", TemplateParts.TargetOrder, Vector3.Zero, alpha: 0.9f);
+        target.Component.LungContainer = lungs.Transform;
         return target.Root;
     }
 
