@@ -13,6 +13,7 @@ public class AutoplayTests
     [InlineData("Level02")]
     [InlineData("Level03")]
     [InlineData("Level05")]
+    [InlineData("Level07")]
     [InlineData("Level08")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
@@ -63,7 +64,7 @@ public class AutoplayTests
         Assert.NotNull(game.Host.FindObjectOfType<RaycastComponent>());
         Assert.NotNull(registry.HandTutorialComponent);
         Assert.NotNull(registry.IndicatorComponent);
-        foreach (var levelId in new[] { "Level01", "Level02", "Level03", "Level05", "Level08" })
+        foreach (var levelId in new[] { "Level01", "Level02", "Level03", "Level05", "Level07", "Level08" })
         {
             foreach (var taskId in configuration.GetLevelSetting(levelId)!.TaskSettingIDs)
             {

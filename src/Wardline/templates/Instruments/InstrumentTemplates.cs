@@ -38,12 +38,15 @@ public static class InstrumentTemplates
         Add(skins, "Thermometer", Thermometer(parts, readout));
         Add(skins, "Dropper", Dropper(parts));
         Add(skins, "BacteriaSpray", BacteriaSpray(parts));
-        Add(skins, "Injection", Injection(parts));
+        Add(skins, "Injection", Injection<InjectionComponent>(parts, "Injection"));
         Add(skins, "Tweezer", Upright<TweezerComponent>(parts, "Tweezer", "instruments/tweezers", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root);
         Add(skins, "CottonBud", CottonBud(parts));
         Add(skins, "LungPress", Upright<HandPointerComponent>(parts, "LungPress", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
         Add(skins, "BacteriaSmoke", BacteriaSmoke(parts));
         Add(skins, "SuctionPipe", SuctionPipe(parts));
+        Add(skins, "InjectionSample", Injection<InjectionSampleComponent>(parts, "InjectionSample"));
+        Add(skins, "DefibrillatorHandle", Corded<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defib-paddle", new Vector2(1.2f, 1.6f), new Vector3(0f, -0.6f, 0f)));
+        Add(skins, "ECGElectrode", Corded<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(0.9f, 0.9f), Vector3.Zero));
         Add(skins, "DragableNothing", Nothing());
     }
 
@@ -191,6 +194,16 @@ public static class InstrumentTemplates
         return instrument.Root;
     }
 
+    /// <summary>A paddle or electrode on a cable that runs down to the machine below its rest place.</summary>
+    private static GameObject Corded<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip)
+        where T : CableInstrumentComponent, new()
+    {
+        var instrument = Shell<T>(name, size, tip);
+        parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
+        instrument.Component.PresetCurvedLineRendererComponent = Hose(new Vector3(0f, -1.2f, 0f));
+        return instrument.Root;
+    }
+
     /// <summary>A hose template: a curve from the instrument (control point 0) to a fixed end on the machine.</summary>
     private static CurvedLineRendererComponent Hose(Vector3 machineEnd)
     {
@@ -214,10 +227,11 @@ public static class InstrumentTemplates
     /// A syringe lying on its side, needle to the left. It glides to stop with the needle 1.4 units short of
     /// the mark, then pushes the needle in by that much.
     /// </summary>
-    private static GameObject Injection(TemplateParts parts)
+    private static GameObject Injection<T>(TemplateParts parts, string name)
+        where T : InjectionComponent, new()
     {
         var needle = new Vector3(-1.08f, 0f, 0f);
-        var instrument = Shell<InjectionComponent>("Injection", new Vector2(2.4f, 0.8f), needle);
+        var instrument = Shell<T>(name, new Vector2(2.4f, 0.8f), needle);
         var component = instrument.Component;
         component.HoldTransform = new SafeTransform(Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
         component.InteractionOffset = new Vector3(-1.4f, 0f, 0f);

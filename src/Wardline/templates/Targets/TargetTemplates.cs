@@ -38,6 +38,9 @@ public static class TargetTemplates
         Add(skins, "MistArea", Spot<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
         Add(skins, "Trachea", Trachea());
         Add(skins, "Lung", Lung(parts));
+        Add(skins, "DefibrillatorScar", Spot<DefibrillatorScarComponent>("DefibrillatorScar", new Vector2(1.2f, 1.2f)).Root);
+        Add(skins, "ECGElectrodeScar", Spot<ECGElectrodeScarComponent>("ECGElectrodeScar", new Vector2(1f, 1f)).Root);
+        Add(skins, "InjectionSampleArea", Spot<InjectionSampleAreaComponent>("InjectionSampleArea", new Vector2(0.8f, 0.8f)).Root);
     }
 
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
