@@ -14,7 +14,12 @@ public static class AdsSimulation
 
     static AdsSimulation()
     {
-        GameHost.HostStarted += _ => Reset();
+        GameHost.HostStarted += _ =>
+        {
+            Reset();
+            Settings = new AdsSimulationSettings();
+            SchedulerFactory = DefaultScheduler;
+        };
     }
 
     /// <summary>The settings the next SDKs are made with; the test defaults until the desktop loads its document.</summary>
