@@ -3,6 +3,11 @@ public sealed class AdsRemoteSettings
 {
     private static AdsRemoteSettings? m_Instance;
 
+    static AdsRemoteSettings()
+    {
+        Engine.Core.GameHost.HostStarted += _ => m_Instance = null;
+    }
+
     public bool ShowInternetPopup = true;
     public bool ShowMediationOn2GB = true;
     public int NextInterstitialDelay = 10;
