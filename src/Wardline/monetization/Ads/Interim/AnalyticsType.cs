@@ -1,6 +1,0 @@
-/// <summary>Interim: the metrics event kinds.</summary>
-public enum AnalyticsType
-{
-    Extras = 0,
-    GameData = 1,
-}
