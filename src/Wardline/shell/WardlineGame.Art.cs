@@ -14,9 +14,15 @@ public static partial class WardlineGame
         Install(host, ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, "art")), assetsDirectory);
 
     /// <summary>The desktop bootstrap: art already loaded (in parallel, by the runner), assets beside the executable.</summary>
-    public static void Bootstrap(GameHost host, ArtLibrary art) => Install(host, art, ContentFiles.DefaultAssetsDirectory);
+    public static void Bootstrap(GameHost host, ArtLibrary art)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var assets = ContentFiles.DefaultAssetsDirectory;
+        MonetizationSetup.ConfigureDesktop(host, Path.Combine(assets, ContentFiles.StateFolder), Environment.GetEnvironmentVariable);
+        Install(host, art, assets, MonetizationSetup.StartsWithSplash(Environment.GetEnvironmentVariable));
+    }
 
-    public static void Install(GameHost host, ArtLibrary art, string assetsDirectory)
+    public static void Install(GameHost host, ArtLibrary art, string assetsDirectory, bool startWithSplash = false)
     {
         ArgumentNullException.ThrowIfNull(art);
         var sounds = new SynthLibrary(Path.Combine(assetsDirectory, "audio"));
@@ -26,6 +32,7 @@ public static partial class WardlineGame
             Sprites = name => art.TryGetSprite(name, out var sprite) ? sprite : MissingArt(host, name),
             Clips = sounds.GetClip,
             Contributors = DefaultContributors,
+            StartWithSplash = startWithSplash,
         });
     }
 

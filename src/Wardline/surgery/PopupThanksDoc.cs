@@ -19,8 +19,8 @@ public sealed class PopupThanksDoc : BasePopup
 
     public TextComponent TextSurgeryOutcome = null!;
 
-    /// <summary>Receives the level's progression event; a no-op until an analytics service exists.</summary>
-    public IGameAnalytics Analytics = NullGameAnalytics.Instance;
+    /// <summary>Receives the level's progression event; a no-op unless the analytics layer is installed.</summary>
+    public IGameAnalytics Analytics = GameAnalytics.Current;
 
     private PopupResult? PopupResult;
     private bool IsCompleted;

@@ -5,8 +5,8 @@ public static class AdsManagerLink
 {
     static AdsManagerLink()
     {
-        GameHost.HostStarted += _ => Current = new NoAdsManagerLink();
+        GameHost.HostStarted += _ => Current = new StandaloneServicesLink();
     }
 
-    public static IAdsManagerLink Current { get; set; } = new NoAdsManagerLink();
+    public static IAdsManagerLink Current { get; set; } = new StandaloneServicesLink();
 }
