@@ -24,8 +24,8 @@ public sealed partial class GameDependencyManager : Behaviour
     /// <summary>Set when a rewarded advertisement earned extra time; read and cleared by the gameplay.</summary>
     public bool RewardExtraTime;
 
-    /// <summary>Where the progression events go; a no-op until an analytics service exists.</summary>
-    public IGameAnalytics Analytics = NullGameAnalytics.Instance;
+    /// <summary>Where the progression events go; a no-op unless the analytics layer is installed.</summary>
+    public IGameAnalytics Analytics = GameAnalytics.Current;
 
     private ILevelGameplay? mGameplayComponent;
 

@@ -60,12 +60,15 @@ public sealed partial class AdsManager
         return RamSize;
     }
 
+    /// <summary>The native bridge to the plug-in's advertising identifier; tests replace it to make the bridge fail.</summary>
+    public static Func<string?> AdvertisingIdBridge { get; set; } = DefaultAdvertisingIdBridge;
+
     /// <summary>The device's advertising identifier from the native plug-in, or null on any failure.</summary>
     public static string? GetAdvertisingID()
     {
         try
         {
-            return BXMonetization.getAdvertisingId(null);
+            return AdvertisingIdBridge();
         }
         catch (Exception)
         {
@@ -73,6 +76,8 @@ public sealed partial class AdsManager
             return null;
         }
     }
+
+    private static string? DefaultAdvertisingIdBridge() => BXMonetization.getAdvertisingId(null);
 
     protected override void OnEnable()
     {
@@ -136,10 +141,10 @@ public sealed partial class AdsManager
         var gigabytes = Math.Clamp((int)MathF.Ceiling(Ram()), 0, MaxReportedGigabytes);
         if (ConsentManager.isEurArea)
         {
-            AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Consent", ConsentManager.isPersonalized ? "Accepted" : "Denied");
+            AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, new[] { "Consent", ConsentManager.isPersonalized ? "Accepted" : "Denied" });
         }
         ProductAnalyticsSimulation.SetCustomDimension(1, gigabytes.ToString(CultureInfo.InvariantCulture) + "GB");
-        ProductAnalyticsSimulation.SetCustomDimension(2, ConsentManager.Status.ToString());
+        ProductAnalyticsSimulation.SetCustomDimension(2, ConsentInformationSimulation.ConsentStatus.ToString());
     }
 
     /// <summary>Listens for several fingers held for a few seconds in total during the first seconds after start.</summary>

@@ -58,6 +58,7 @@ public sealed partial class AdsManager : Behaviour
             Instance = null;
             OnAdmobInitSuccess = null;
             OnApplovinInitSuccess = null;
+            AdvertisingIdBridge = DefaultAdvertisingIdBridge;
         };
     }
 

@@ -23,6 +23,9 @@ public sealed class AdsRig : IDisposable
         AdsSimulation.Settings = settings;
         Scheduler = new ManualSdkScheduler(() => Host.Time.RealtimeAsDouble);
         AdsSimulation.SchedulerFactory = () => Scheduler;
+        // Outside the EEA the consent SDK answers "not required" at once, without a form.
+        ServicesThread = new ManualSdkThread();
+        SdkSimulation.Configure(new SdkSimulationSettings { InEea = false }, ServicesThread);
         Config = new AdsConfig
         {
             AppID = "app~1",
@@ -48,6 +51,9 @@ public sealed class AdsRig : IDisposable
 
     public ManualSdkScheduler Scheduler { get; }
 
+    /// <summary>The consent, remote configuration and analytics SDKs' thread, run after every frame.</summary>
+    public ManualSdkThread ServicesThread { get; }
+
     public AdsConfig Config { get; }
 
     public AdsManager Manager { get; }
@@ -69,6 +75,7 @@ public sealed class AdsRig : IDisposable
     {
         Host.Step(seconds);
         Scheduler.RunDue();
+        ServicesThread.RunPending();
     }
 
     public void RunFor(float seconds)

@@ -106,7 +106,8 @@ public sealed class InitializationSequenceTests
     {
         using var rig = new AdsRig(memoryMB: megabytes);
         rig.StartNetworks();
-        Assert.Equal(dimension, ProductAnalyticsSimulation.Dimensions[1]);
+        var reported = ProductAnalyticsSimulation.Journal.Records.Last(r => (string?)r["kind"] == "custom_dimension" && (int?)r["index"] == 1);
+        Assert.Equal(dimension, (string?)reported["value"]);
     }
 
     [Fact]
@@ -124,25 +125,17 @@ public sealed class InitializationSequenceTests
     [InlineData(true, true)]
     public void The_mediation_user_gets_the_family_flag_and_a_test_device_only_when_one_is_known(bool testAds, bool advertisingIdKnown)
     {
-        var before = BXMonetization.AdvertisingIdSource;
-        BXMonetization.AdvertisingIdSource = () => advertisingIdKnown ? "device-ad-id" : null;
-        try
+        using var rig = new AdsRig(config: c =>
         {
-            using var rig = new AdsRig(config: c =>
-            {
-                c.TestAds = testAds;
-                c.IsForFamily = true;
-            });
-            rig.StartNetworks();
+            c.TestAds = testAds;
+            c.IsForFamily = true;
+        });
+        AdsManager.AdvertisingIdBridge = () => advertisingIdKnown ? "device-ad-id" : throw new InvalidOperationException("no bridge");
+        rig.StartNetworks();
 
-            Assert.True(rig.MediationSdk.IsAgeRestrictedUser);
-            Assert.Equal(testAds && advertisingIdKnown ? new[] { "device-ad-id" } : Array.Empty<string>(), rig.MediationSdk.TestDeviceAdvertisingIdentifiers);
-            Assert.Equal(rig.Config.MaxSDKKey, rig.MediationSdk.SdkKey);
-        }
-        finally
-        {
-            BXMonetization.AdvertisingIdSource = before;
-        }
+        Assert.True(rig.MediationSdk.IsAgeRestrictedUser);
+        Assert.Equal(testAds && advertisingIdKnown ? new[] { "device-ad-id" } : Array.Empty<string>(), rig.MediationSdk.TestDeviceAdvertisingIdentifiers);
+        Assert.Equal(rig.Config.MaxSDKKey, rig.MediationSdk.SdkKey);
     }
 
     [Fact]

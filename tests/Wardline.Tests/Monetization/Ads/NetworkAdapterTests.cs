@@ -68,10 +68,10 @@ public sealed class NetworkAdapterTests
     public void Primary_requests_carry_npa_from_the_consent_flag()
     {
         using var rig = new AdsRig();
-        ConsentManager.isPersonalized = false;
-        Assert.Equal("1", rig.Admob.CreateAdRequest().Extras["npa"]);
-        ConsentManager.isPersonalized = true;
         Assert.Equal("0", rig.Admob.CreateAdRequest().Extras["npa"]);
+        ConsentInformationSimulation.StoreChoice(false);
+        ConsentManager.UpdateConsentMode();
+        Assert.Equal("1", rig.Admob.CreateAdRequest().Extras["npa"]);
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class BannerView
 
     public event Action<AdError>? OnBannerAdLoadFailed;
 
-    public event Action<AdValue>? OnAdPaid;
+    public event Action<AdRevenueValue>? OnAdPaid;
 
     public string AdUnitId { get; }
 

@@ -15,7 +15,7 @@ public abstract class FullScreenAd
         FormatName = formatName;
     }
 
-    public event Action<AdValue>? OnAdPaid;
+    public event Action<AdRevenueValue>? OnAdPaid;
 
     public event Action? OnAdImpressionRecorded;
 

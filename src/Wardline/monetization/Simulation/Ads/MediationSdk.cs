@@ -312,7 +312,7 @@ public sealed class MediationSdk
         lock (gate)
         {
             var name = ServingNetworks[random.Next(ServingNetworks.Length)];
-            return new MediationAdInfo(name, adUnitIdentifier, Settings.ImpressionValueMicros / 1_000_000.0, new MediationWaterfallInfo("Default Waterfall", "production"));
+            return new MediationAdInfo(name, adUnitIdentifier, Settings.ImpressionValueMicros / 1_000_000.0, "production");
         }
     }
 }

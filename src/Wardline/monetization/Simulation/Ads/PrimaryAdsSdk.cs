@@ -118,7 +118,7 @@ public sealed class PrimaryAdsSdk
         return false;
     }
 
-    internal AdValue NextImpressionValue() => new(Settings.ImpressionValueMicros, Settings.CurrencyCode);
+    internal AdRevenueValue NextImpressionValue() => new(Settings.ImpressionValueMicros, Settings.CurrencyCode);
 
     private void NotifyAppState(AppState state) => Scheduler.Post(0, () => AppStateChanged?.Invoke(state));
 
