@@ -31,6 +31,11 @@ public static partial class WardlineGame
         MonetizationArt.Sprites = options.Sprites;
         host.Scenes.Register(SplashSceneIndex, "Splash", _ => new SplashSceneBuilder(options.Sprites).Build(GameSceneIndex, options.SplashLoadingDuration));
         host.Scenes.Register(GameSceneIndex, "Game", h => new GameSceneBuilder(h, content, options).Build(assetsDirectory));
+        if (options.StartWithSplash)
+        {
+            // The ads manager lives from the splash on: the splash asks it to start the networks.
+            AdsSetup.CreateManager(host, Path.Combine(assetsDirectory, ContentFiles.StateFolder));
+        }
         host.Scenes.LoadScene(options.StartWithSplash ? SplashSceneIndex : GameSceneIndex);
     }
 
