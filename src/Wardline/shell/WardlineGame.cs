@@ -29,7 +29,12 @@ public static partial class WardlineGame
         ArgumentNullException.ThrowIfNull(content);
         ArgumentNullException.ThrowIfNull(options);
         MonetizationArt.Sprites = options.Sprites;
-        host.Scenes.Register(SplashSceneIndex, "Splash", _ => new SplashSceneBuilder(options.Sprites).Build(GameSceneIndex, options.SplashLoadingDuration));
+        host.Scenes.Register(SplashSceneIndex, "Splash", _ =>
+        {
+            new SplashSceneBuilder(options.Sprites).Build(GameSceneIndex, options.SplashLoadingDuration);
+            // From the second launch on, an app-open ad that loads while the splash is up shows at once.
+            new GameObject("App Open Adapter").AddComponent<AppOpenAdapter>();
+        });
         host.Scenes.Register(GameSceneIndex, "Game", h => new GameSceneBuilder(h, content, options).Build(assetsDirectory));
         if (options.StartWithSplash)
         {

@@ -16,6 +16,13 @@ public static class AdsSetup
     }
 
     /// <summary>The ads manager from <c>ads-config.json</c> in <paramref name="stateDirectory"/>.</summary>
-    public static AdsManager CreateManager(GameHost host, string stateDirectory) =>
-        AdsManagerFactory.Create(host, AdsConfig.Load(Path.Combine(stateDirectory, AdsConfig.FileName)));
+    public static AdsManager CreateManager(GameHost host, string stateDirectory)
+    {
+        var manager = AdsManagerFactory.Create(host, AdsConfig.Load(Path.Combine(stateDirectory, AdsConfig.FileName)));
+        if (Environment.GetEnvironmentVariable(AdsShowcase.EnvironmentVariable) is { Length: > 0 } scenario)
+        {
+            manager.GameObject.AddComponent<AdsShowcase>().Scenario = scenario;
+        }
+        return manager;
+    }
 }
