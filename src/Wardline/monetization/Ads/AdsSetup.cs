@@ -15,10 +15,24 @@ public static class AdsSetup
         AdsSimulation.SchedulerFactory = AdsSimulation.ThreadScheduler;
     }
 
-    /// <summary>The ads manager from <c>ads-config.json</c> in <paramref name="stateDirectory"/>.</summary>
-    public static AdsManager CreateManager(GameHost host, string stateDirectory)
+    /// <summary>
+    /// The ads manager from <c>ads-config.json</c> in <paramref name="stateDirectory"/>. Without a
+    /// readable document the game runs without ads (every ads call is skipped) and the log says why.
+    /// </summary>
+    public static AdsManager? CreateManager(GameHost host, string stateDirectory)
     {
-        var manager = AdsManagerFactory.Create(host, AdsConfig.Load(Path.Combine(stateDirectory, AdsConfig.FileName)));
+        ArgumentNullException.ThrowIfNull(host);
+        AdsConfig config;
+        try
+        {
+            config = AdsConfig.Load(Path.Combine(stateDirectory, AdsConfig.FileName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            host.Log.Error("Ads are off: " + e.Message);
+            return null;
+        }
+        var manager = AdsManagerFactory.Create(host, config);
         if (Environment.GetEnvironmentVariable(AdsShowcase.EnvironmentVariable) is { Length: > 0 } scenario)
         {
             manager.GameObject.AddComponent<AdsShowcase>().Scenario = scenario;
