@@ -5,7 +5,9 @@ Usage: check_png.py PATH WIDTH HEIGHT [PROBE ...]
 A probe is NAME:X,Y:RRGGBB[:TOLERANCE] with X, Y in 0..1 of the image (top-left origin); it
 passes when any pixel in a 5x5 patch around the point is within TOLERANCE (default 40) of the
 colour on every channel. A region probe NAME:X0,Y0,X1,Y1:RRGGBB[:TOLERANCE] passes when at
-least 2% of the pixels in the box match (text, thin strokes). Exits 1 with a line per failure.
+least 2% of the pixels in the box match (text, thin strokes). --distinct-colours=N asks for at
+least N distinct colours (4 bits a channel), for screens whose exact look others own: a blank or
+one-colour frame fails. Exits 1 with a line per failure.
 """
 import struct
 import sys
@@ -82,6 +84,13 @@ def main(argv):
         failures.append(f"size is {width}x{height}, expected {want_w}x{want_h}")
     else:
         for probe in argv[4:]:
+            if probe.startswith("--distinct-colours="):
+                want_colours = int(probe.split("=", 1)[1])
+                seen_colours = {tuple(c >> 4 for c in pixel(rows, channels, x, y))
+                                for y in range(0, height, 2) for x in range(0, width, 2)}
+                if len(seen_colours) < want_colours:
+                    failures.append(f"only {len(seen_colours)} distinct colours, expected at least {want_colours}")
+                continue
             parts = probe.split(":")
             name, coords, hexcolour = parts[0], [float(v) for v in parts[1].split(",")], parts[2]
             tolerance = int(parts[3]) if len(parts) > 3 else 40
@@ -104,7 +113,7 @@ def main(argv):
     for failure in failures:
         print(f"screenshot {path}: {failure}")
     if not failures:
-        print(f"screenshot {path}: {width}x{height}, {len(argv) - 4} colour probes matched")
+        print(f"screenshot {path}: {width}x{height}, {len(argv) - 4} checks passed")
     return 1 if failures else 0
 
 

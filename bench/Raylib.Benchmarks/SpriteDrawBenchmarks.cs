@@ -42,7 +42,7 @@ public class SpriteDrawBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        window = RaylibWindow.Open(new WindowPlacement(int.MinValue, int.MinValue, ViewWidth, ViewHeight), log, vsync: false);
+        window = RaylibWindow.Open(new WindowPlacement(int.MinValue, int.MinValue, ViewWidth, ViewHeight), log, fitToMonitor: false, vsync: false);
         font = RaylibFont.Load(null, log);
         backend = new RaylibRenderBackend(window, font, log);
         host = new GameHost();

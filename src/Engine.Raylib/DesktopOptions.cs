@@ -16,6 +16,7 @@ public sealed record DesktopOptions
           --frames N           run N frames, then quit
           --screenshot PATH    after the frames, write a PNG of the game view to PATH, then quit
           --headless           no window: the same loop on the real clock, nothing drawn
+          --demo               show the engine's demo scene instead of the game
           --help               show this text
         """;
 
@@ -28,6 +29,9 @@ public sealed record DesktopOptions
     public string? ScreenshotPath { get; init; }
 
     public bool Headless { get; init; }
+
+    /// <summary>Run the engine's demo scene (sprites, mask, line, text, UI) instead of the game.</summary>
+    public bool Demo { get; init; }
 
     public bool ShowHelp { get; init; }
 
@@ -49,6 +53,9 @@ public sealed record DesktopOptions
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--demo":
+                    options = options with { Demo = true };
                     break;
                 case "--data-dir":
                     options = options with { DataDirectory = Path.GetFullPath(ValueOf(args, ref i)) };

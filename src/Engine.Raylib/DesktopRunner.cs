@@ -20,24 +20,29 @@ public static class DesktopRunner
 
     private const int PacingProbeFrames = 30;
 
+    /// <summary>The art folder under the assets directory.</summary>
+    public const string ArtFolderName = "art";
+
     /// <param name="options">The command line; its data directory must already be resolved.</param>
-    public static int Run(DesktopOptions options, GameBootstrap bootstrap, string artFolder)
+    /// <param name="assetsDirectory">The game's data, with the SVG art in its <c>art</c> folder.</param>
+    public static int Run(DesktopOptions options, GameBootstrap bootstrap, string assetsDirectory)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(bootstrap);
-        ArgumentNullException.ThrowIfNull(artFolder);
-        var art = Task.Run(() => ArtLibrary.LoadFolder(artFolder));
+        ArgumentNullException.ThrowIfNull(assetsDirectory);
+        var rasterCache = options.DataDirectory is { } cacheRoot ? new RasterCache(Path.Combine(cacheRoot, "cache", ArtFolderName)) : null;
+        var art = Task.Run(() => ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, ArtFolderName), rasterCache));
         var logSinks = new List<ILogSink> { new ConsoleLogSink() };
         if (options.DataDirectory is { } dataDirectory)
         {
             logSinks.Add(new FileLogSink(dataDirectory));
         }
         return options.Headless
-            ? RunHeadless(options, bootstrap, art, logSinks)
-            : RunWindowed(options, bootstrap, art, logSinks);
+            ? RunHeadless(options, bootstrap, art, assetsDirectory, logSinks)
+            : RunWindowed(options, bootstrap, art, assetsDirectory, logSinks);
     }
 
-    private static int RunWindowed(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, IReadOnlyList<ILogSink> logSinks)
+    private static int RunWindowed(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory, IReadOnlyList<ILogSink> logSinks)
     {
         var input = new RaylibInputSource();
         using var host = new GameHost(new HostOptions
@@ -59,7 +64,7 @@ public static class DesktopRunner
         RaylibWindow opened;
         try
         {
-            opened = RaylibWindow.Open(placement, log);
+            opened = RaylibWindow.Open(placement, log, fitToMonitor: options.Size is null);
         }
         catch (InvalidOperationException e)
         {
@@ -76,7 +81,7 @@ public static class DesktopRunner
         host.Renderer = new BackendFrameRenderer(backend);
         host.Screen.Resize(window.Letterbox.ViewWidth, window.Letterbox.ViewHeight);
 
-        if (!TryBootstrap(host, bootstrap, art))
+        if (!TryBootstrap(host, bootstrap, art, assetsDirectory))
         {
             return 1;
         }
@@ -143,7 +148,7 @@ public static class DesktopRunner
         return exitCode;
     }
 
-    private static int RunHeadless(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, IReadOnlyList<ILogSink> logSinks)
+    private static int RunHeadless(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory, IReadOnlyList<ILogSink> logSinks)
     {
         using var host = new GameHost(new HostOptions
         {
@@ -153,7 +158,7 @@ public static class DesktopRunner
         });
         host.Services.UseDesktop(host.Log);
         host.Renderer = new RecordingRenderer();
-        if (!TryBootstrap(host, bootstrap, art))
+        if (!TryBootstrap(host, bootstrap, art, assetsDirectory))
         {
             return 1;
         }
@@ -189,7 +194,7 @@ public static class DesktopRunner
         return 0;
     }
 
-    private static bool TryBootstrap(GameHost host, GameBootstrap bootstrap, Task<ArtLibrary> art)
+    private static bool TryBootstrap(GameHost host, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory)
     {
         ArtLibrary library;
         try
@@ -201,7 +206,7 @@ public static class DesktopRunner
             host.Log.Error("The game cannot start: " + e.Message);
             return false;
         }
-        bootstrap(host, library);
+        bootstrap(host, library, assetsDirectory);
         return true;
     }
 

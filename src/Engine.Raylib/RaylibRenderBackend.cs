@@ -115,12 +115,6 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
         maskTestInsideLocation = GetShaderLocation(maskTest, "visibleInside");
     }
 
-    /// <summary>Textures sent to the graphics card so far (each once).</summary>
-    public int UploadedTextureCount => uploaded.Count;
-
-    /// <summary>Distinct texts laid out and kept.</summary>
-    public int CachedTextRuns => textRuns.Count;
-
     public void Render(FrameCommands frame)
     {
         ArgumentNullException.ThrowIfNull(frame);
@@ -194,12 +188,21 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
             {
                 throw new IOException($"The screenshot could not be written to {temp}.");
             }
+            using (var written = new FileStream(temp, FileMode.Open, FileAccess.ReadWrite))
+            {
+                written.Flush(flushToDisk: true);
+            }
+            File.Move(temp, full, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temp);
+            throw;
         }
         finally
         {
             UnloadImage(image);
         }
-        File.Move(temp, full, overwrite: true);
         log.Message($"Screenshot {view.Texture.Width}x{view.Texture.Height} written to {full}.");
     }
 

@@ -31,8 +31,12 @@ public sealed class RaylibWindow : IDisposable
 
     public bool IsMinimized => IsWindowMinimized();
 
+    /// <summary>A remembered or default window is kept within this share of the monitor's height, leaving room for panels.</summary>
+    private const float MonitorHeightShare = 0.9f;
+
+    /// <param name="fitToMonitor">Shrinks a window taller or wider than the monitor (a size asked for explicitly is left alone).</param>
     /// <param name="vsync">Off only for measurements that must not wait for the display.</param>
-    public static RaylibWindow Open(WindowPlacement placement, DebugLog log, bool vsync = true)
+    public static RaylibWindow Open(WindowPlacement placement, DebugLog log, bool fitToMonitor = true, bool vsync = true)
     {
         ArgumentNullException.ThrowIfNull(placement);
         ArgumentNullException.ThrowIfNull(log);
@@ -51,6 +55,10 @@ public sealed class RaylibWindow : IDisposable
         }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        if (fitToMonitor)
+        {
+            FitToMonitor(log);
+        }
         if (placement.HasPosition && IsOnSomeMonitor(placement))
         {
             SetWindowPosition(placement.X, placement.Y);
@@ -93,6 +101,23 @@ public sealed class RaylibWindow : IDisposable
         }
         closed = true;
         CloseWindow();
+    }
+
+    private static void FitToMonitor(DebugLog log)
+    {
+        var monitor = GetCurrentMonitor();
+        var maxWidth = GetMonitorWidth(monitor);
+        var maxHeight = (int)(GetMonitorHeight(monitor) * MonitorHeightShare);
+        var width = GetScreenWidth();
+        var height = GetScreenHeight();
+        if (maxWidth <= 0 || maxHeight <= 0 || (width <= maxWidth && height <= maxHeight))
+        {
+            return;
+        }
+        var scale = Math.Min((float)maxWidth / width, (float)maxHeight / height);
+        var fitted = new WindowPlacement(0, 0, (int)(width * scale), (int)(height * scale)).Clamped();
+        SetWindowSize(fitted.Width, fitted.Height);
+        log.Message($"Window {width}x{height} does not fit the monitor; opened at {fitted.Width}x{fitted.Height}.");
     }
 
     // A placement remembered on a monitor that is gone would open the window out of sight.

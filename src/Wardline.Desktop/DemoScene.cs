@@ -21,10 +21,12 @@ public static class DemoScene
     public static readonly Color BarFillColor = Color.FromHex("#8338ec");
     public static readonly Color TickerColor = Color.FromHex("#06d6a0");
 
-    public static void Build(GameHost host, ArtLibrary art)
+    /// <summary>A <c>GameBootstrap</c>: the demo needs only the art.</summary>
+    public static void Build(GameHost host, ArtLibrary art, string assetsDirectory)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(art);
+        ArgumentNullException.ThrowIfNull(assetsDirectory);
         host.Scenes.Register(0, "Demo", _ => BuildScene(host, art));
         host.Scenes.LoadScene(0);
     }

@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.Raylib;
+using Wardline;
 
 namespace Wardline.Desktop;
 
@@ -24,7 +25,7 @@ public static class Program
             return 0;
         }
         options = options with { DataDirectory = DataDirectory.Resolve(args) };
-        GameBootstrap bootstrap = WardlineGame.Bootstrap;
-        return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets", "art"));
+        GameBootstrap bootstrap = options.Demo ? DemoScene.Build : WardlineGame.Install;
+        return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets"));
     }
 }

@@ -5,13 +5,14 @@ public class DesktopOptionsTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var options = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/w", "--size", "600x1000", "--frames", "30", "--screenshot", "/tmp/shot.png" });
+        var options = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/w", "--size", "600x1000", "--frames", "30", "--screenshot", "/tmp/shot.png", "--demo" });
 
         Assert.Equal("/tmp/w", options.DataDirectory);
         Assert.Equal((600, 1000), options.Size);
         Assert.Equal(30, options.FrameLimit);
         Assert.Equal("/tmp/shot.png", options.ScreenshotPath);
         Assert.False(options.Headless);
+        Assert.True(options.Demo);
     }
 
     [Theory]

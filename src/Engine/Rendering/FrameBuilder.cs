@@ -11,15 +11,17 @@ namespace Engine.Rendering;
 /// </summary>
 internal sealed class FrameBuilder
 {
+    // Cached: sorting with an IComparer wraps it in a new delegate on every call.
+    private static readonly Comparison<SortItem> CompareItems = Compare;
+
     private readonly GameHost host;
     private readonly GraphicsSystem graphics;
     private readonly List<Renderer> drawn = new();
     private readonly List<Matrix3x2> placements = new();
+    private readonly List<Renderer> previousOrder = new();
     private readonly List<SpriteMask> masks = new();
     private readonly List<ulong> maskSets = new();
     private readonly List<Canvas> rootCanvases = new();
-    // Cached: sorting with an IComparer wraps it in a new delegate on every call.
-    private static readonly Comparison<SortItem> CompareItems = Compare;
     private SortItem[] sortBuffer = new SortItem[256];
     private FrameCommands frame = null!;
     private DrawSpace space;
@@ -27,6 +29,7 @@ internal sealed class FrameBuilder
     private int maskId;
     private int layerId;
     private int order;
+    private int frameStamp;
 
     public FrameBuilder(GameHost host, GraphicsSystem graphics)
     {
@@ -70,6 +73,7 @@ internal sealed class FrameBuilder
         space = DrawSpace.Screen;
         ResetItemState();
         graphics.Toasts.Emit(this);
+        frame.Finish();
     }
 
     /// <summary>The camera's view as a 2D map from world points to game-view pixels; camera scale is ignored.</summary>
@@ -85,7 +89,59 @@ internal sealed class FrameBuilder
     }
 
     /// <summary>A transform's local-to-world map restricted to the xy plane.</summary>
-    public static Matrix3x2 WorldMatrix2D(Transform transform) => To2D(transform.LocalToWorldMatrix);
+    public static Matrix3x2 WorldMatrix2D(Transform transform) => To2D(LocalToWorld(transform));
+
+    /// <summary>
+    /// The same matrix as <see cref="Transform.LocalToWorldMatrix"/>, with each level written out
+    /// from its rotation, scale and position instead of multiplied from three matrices: the frame
+    /// builder does this for every renderer.
+    /// </summary>
+    public static Matrix4x4 LocalToWorld(Transform transform)
+    {
+        var m = LocalMatrix(transform);
+        for (var t = transform.Parent; t is not null; t = t.Parent)
+        {
+            m *= LocalMatrix(t);
+        }
+        return m;
+    }
+
+    private static Matrix4x4 LocalMatrix(Transform t)
+    {
+        var q = t.LocalRotation;
+        var s = t.LocalScale;
+        var p = t.LocalPosition;
+        float xx = q.X * q.X, yy = q.Y * q.Y, zz = q.Z * q.Z;
+        float xy = q.X * q.Y, wz = q.Z * q.W, xz = q.Z * q.X, wy = q.Y * q.W, yz = q.Y * q.Z, wx = q.X * q.W;
+        return new Matrix4x4(
+            (1f - 2f * (yy + zz)) * s.X, 2f * (xy + wz) * s.X, 2f * (xz - wy) * s.X, 0f,
+            2f * (xy - wz) * s.Y, (1f - 2f * (zz + xx)) * s.Y, 2f * (yz + wx) * s.Y, 0f,
+            2f * (xz + wy) * s.Z, 2f * (yz - wx) * s.Z, (1f - 2f * (yy + xx)) * s.Z, 0f,
+            p.X, p.Y, p.Z, 1f);
+    }
+
+    // Enabled, alive, every object up the chain active, and the root in the scene: one walk.
+    private static bool IsLiveInScene(Renderer r)
+    {
+        if (!r.Enabled || r.IsDestroyed)
+        {
+            return false;
+        }
+        var t = r.Transform;
+        while (true)
+        {
+            var go = t.GameObject;
+            if (!go.ActiveSelf || go.IsDestroyed)
+            {
+                return false;
+            }
+            if (t.Parent is null)
+            {
+                return go.InScene;
+            }
+            t = t.Parent;
+        }
+    }
 
     public static Matrix3x2 To2D(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
@@ -157,6 +213,8 @@ internal sealed class FrameBuilder
             Transform = transform,
             Alignment = alignment,
             Wrap = wrap,
+            MaskInteraction = maskInteraction,
+            MaskId = maskId,
             SortingLayerId = layerId,
             SortingOrder = order,
             Source = source,
@@ -198,12 +256,12 @@ internal sealed class FrameBuilder
         placements.Clear();
         masks.Clear();
         maskSets.Clear();
-        var layers = graphics.SortingLayers;
+        var stamp = ++frameStamp;
         var renderers = graphics.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!r.IsActiveAndEnabled || !r.GameObject.IsInScene)
+            if (!IsLiveInScene(r))
             {
                 continue;
             }
@@ -212,23 +270,30 @@ internal sealed class FrameBuilder
                 masks.Add(mask);
                 continue;
             }
-            // One walk up the hierarchy gives both the placement and the depth.
-            var world = r.Transform.LocalToWorldMatrix;
-            if (sortBuffer.Length == drawn.Count)
-            {
-                Array.Resize(ref sortBuffer, sortBuffer.Length * 2);
-            }
-            sortBuffer[drawn.Count] = new SortItem(layers.RankOf(r.SortingLayerID), r.SortingOrder, world.M43, r.Serial, drawn.Count);
-            drawn.Add(r);
-            placements.Add(To2D(world));
+            r.LiveStamp = stamp;
+        }
+        // Last frame's order first, then newcomers: sorting keys rarely change between frames, so
+        // the list arrives nearly sorted and an insertion sort finishes in one pass.
+        for (var i = 0; i < previousOrder.Count; i++)
+        {
+            AddItem(previousOrder[i], stamp);
+        }
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            AddItem(renderers[i], stamp);
         }
         var count = drawn.Count;
-        // Small keys sort faster than whole items; the renderers are found by index afterwards.
-        sortBuffer.AsSpan(0, count).Sort(CompareItems);
+        var items = sortBuffer.AsSpan(0, count);
+        if (!InsertionSort(items, budget: count * 4 + 64))
+        {
+            items.Sort(CompareItems);
+        }
+        previousOrder.Clear();
         for (var i = 0; i < count; i++)
         {
             ref readonly var item = ref sortBuffer[i];
             var r = drawn[item.Index];
+            previousOrder.Add(r);
             layerId = r.SortingLayerID;
             order = r.SortingOrder;
             CurrentWorld = placements[item.Index];
@@ -240,6 +305,48 @@ internal sealed class FrameBuilder
         }
         drawn.Clear();
         ResetItemState();
+    }
+
+    private void AddItem(Renderer r, int stamp)
+    {
+        if (r.LiveStamp != stamp || r.OrderStamp == stamp)
+        {
+            return;
+        }
+        r.OrderStamp = stamp;
+        // One walk up the hierarchy gives both the placement and the depth.
+        var world = LocalToWorld(r.Transform);
+        if (sortBuffer.Length == drawn.Count)
+        {
+            Array.Resize(ref sortBuffer, sortBuffer.Length * 2);
+        }
+        sortBuffer[drawn.Count] = new SortItem(graphics.SortingLayers.RankOf(r.SortingLayerID), r.SortingOrder, world.M43, r.Serial, drawn.Count);
+        drawn.Add(r);
+        placements.Add(To2D(world));
+    }
+
+    // Sorts in place unless more than budget moves would be needed; false then, with the items
+    // still a permutation of the input, for a general sort to finish.
+    private static bool InsertionSort(Span<SortItem> items, int budget)
+    {
+        for (var i = 1; i < items.Length; i++)
+        {
+            var item = items[i];
+            var j = i - 1;
+            while (j >= 0 && Compare(items[j], item) > 0)
+            {
+                if (--budget < 0)
+                {
+                    // Fill the hole so nothing is lost or doubled.
+                    items[j + 1] = item;
+                    return false;
+                }
+                items[j + 1] = items[j];
+                j--;
+            }
+            items[j + 1] = item;
+        }
+        return true;
     }
 
     // Picks the mask a renderer tests against, writing the mask's shapes the first time a frame

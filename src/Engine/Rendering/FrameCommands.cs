@@ -13,6 +13,7 @@ public sealed class FrameCommands
     private Vertex[] vertices = new Vertex[1024];
     private int commandCount;
     private int vertexCount;
+    private int previousCount;
 
     public ReadOnlySpan<DrawCommand> Commands => new(commands, 0, commandCount);
 
@@ -49,11 +50,22 @@ public sealed class FrameCommands
     /// <summary>Counts frames built into this buffer.</summary>
     public int FrameNumber { get; internal set; }
 
+    // Slots are overwritten by the next frame; only those it leaves unused are cleared (at the
+    // end), so references to textures and sources do not outlive their frame.
     internal void Clear()
     {
-        Array.Clear(commands, 0, commandCount);
+        previousCount = Math.Max(previousCount, commandCount);
         commandCount = 0;
         vertexCount = 0;
+    }
+
+    internal void Finish()
+    {
+        if (previousCount > commandCount)
+        {
+            Array.Clear(commands, commandCount, previousCount - commandCount);
+        }
+        previousCount = commandCount;
     }
 
     internal void Add(in DrawCommand command)

@@ -14,6 +14,11 @@ public abstract class Renderer : Behaviour
     /// <summary>Slot in the host's renderer list while enabled; a copied value is harmless (see registration).</summary>
     internal int RegistryIndex = -1;
 
+    /// <summary>The frame builder's marks: live in the frame with this number, and already queued for sorting in it.</summary>
+    internal int LiveStamp;
+
+    internal int OrderStamp;
+
     public string SortingLayerName
     {
         get => Host.Graphics.SortingLayers.NameOf(sortingLayerId);
@@ -37,7 +42,12 @@ public abstract class Renderer : Behaviour
 
     internal virtual SpriteMaskInteraction MaskMode => SpriteMaskInteraction.None;
 
-    internal override void ResetCopiedState() => RegistryIndex = -1;
+    internal override void ResetCopiedState()
+    {
+        RegistryIndex = -1;
+        LiveStamp = 0;
+        OrderStamp = 0;
+    }
 
     protected sealed override void OnEnable()
     {

@@ -2,7 +2,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// The named sorting layers of a host, in drawing order (first drawn first). Ids are stable once
-/// given; reordering changes only the drawing rank. "Default" always exists and has id 0.
+/// given; reordering changes only the drawing rank. "Default" always exists and has id 0; by
+/// default it sits just above "Background", so sprites nobody placed on a layer are not hidden.
 /// </summary>
 public sealed class SortingLayers
 {
@@ -12,8 +13,9 @@ public sealed class SortingLayers
     private readonly List<int> rankOfId = new();
     private readonly List<int> idsInOrder = new();
 
+    /// <summary>The usual layers, back to front: "Background", "Default", "Gameplay", "Foreground", "UI".</summary>
     public SortingLayers()
-        : this(DefaultName, "Background", "Gameplay", "Foreground", "UI")
+        : this("Background", DefaultName, "Gameplay", "Foreground", "UI")
     {
     }
 

@@ -15,6 +15,8 @@ public sealed class Text : Graphic
     private string content = string.Empty;
     private (string Content, Vector2 Size, float Min, float Max, bool Wrap, IFontMetrics? Metrics) fitKey;
     private float fittedSize;
+    private (string Content, float Width, float Size, bool Wrap, IFontMetrics? Metrics) heightKey;
+    private float preferredHeight;
 
     /// <summary>The string shown; null reads back as empty.</summary>
     public string Content
@@ -60,15 +62,21 @@ public sealed class Text : Graphic
     /// <summary>Width of the text's widest line without wrapping, in UI units.</summary>
     public float PreferredWidth => TextLayout.BreakLines(content, ResolvedFontSize, float.PositiveInfinity, false, Host.Graphics.FontMetrics, lines);
 
-    /// <summary>Height of the text wrapped at the current width, in UI units.</summary>
+    /// <summary>Height of the text wrapped at the current width, in UI units; kept until the text or its box changes.</summary>
     public float PreferredHeight
     {
         get
         {
             var metrics = Host.Graphics.FontMetrics;
             var size = ResolvedFontSize;
-            TextLayout.BreakLines(content, size, RectTransform.Rect.Width, Wrap, metrics, lines);
-            return TextLayout.Height(lines.Count, size, metrics);
+            var key = (content, RectTransform.Rect.Width, size, Wrap, metrics);
+            if (heightKey != key)
+            {
+                heightKey = key;
+                TextLayout.BreakLines(content, size, key.Width, Wrap, metrics, lines);
+                preferredHeight = TextLayout.Height(lines.Count, size, metrics);
+            }
+            return preferredHeight;
         }
     }
 

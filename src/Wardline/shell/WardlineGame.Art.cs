@@ -13,18 +13,16 @@ public static partial class WardlineGame
     public static void Install(GameHost host, string assetsDirectory) =>
         Install(host, ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, "art")), assetsDirectory);
 
-    /// <summary>The desktop bootstrap: art already loaded (in parallel, by the runner), assets beside the executable.</summary>
-    public static void Bootstrap(GameHost host, ArtLibrary art)
+    /// <summary>
+    /// The desktop bootstrap: art already loaded (in parallel, by the runner). Installs the simulated
+    /// SDKs from the shipped settings and the environment, then opens on the splash unless told not to.
+    /// </summary>
+    public static void Install(GameHost host, ArtLibrary art, string assetsDirectory)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var assets = ContentFiles.DefaultAssetsDirectory;
-        MonetizationSetup.ConfigureDesktop(host, Path.Combine(assets, ContentFiles.StateFolder), Environment.GetEnvironmentVariable);
-        Install(host, art, assets, MonetizationSetup.StartsWithSplash(Environment.GetEnvironmentVariable));
-    }
-
-    public static void Install(GameHost host, ArtLibrary art, string assetsDirectory, bool startWithSplash = false)
-    {
         ArgumentNullException.ThrowIfNull(art);
+        MonetizationSetup.ConfigureDesktop(host, Path.Combine(assetsDirectory, ContentFiles.StateFolder), Environment.GetEnvironmentVariable);
+        var startWithSplash = MonetizationSetup.StartsWithSplash(Environment.GetEnvironmentVariable);
         var sounds = new SynthLibrary(Path.Combine(assetsDirectory, "audio"));
         sounds.RenderAll();
         Install(host, assetsDirectory, LoadContent(assetsDirectory), new GameSceneOptions

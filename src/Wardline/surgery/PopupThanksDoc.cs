@@ -19,9 +19,6 @@ public sealed class PopupThanksDoc : BasePopup
 
     public TextComponent TextSurgeryOutcome = null!;
 
-    /// <summary>Receives the level's progression event; a no-op unless the analytics layer is installed.</summary>
-    public IGameAnalytics Analytics = GameAnalytics.Current;
-
     private PopupResult? PopupResult;
     private bool IsCompleted;
 
@@ -54,7 +51,7 @@ public sealed class PopupThanksDoc : BasePopup
             TextSurgeryOutcome.SetupText(LostText);
             suffix = " Faild";
         }
-        Analytics.GameData("Progression", "Level " + number + suffix);
+        registry.GameDependencyManager!.Analytics.GameData("Progression", "Level " + number + suffix);
     }
 
     private void OnOkay()

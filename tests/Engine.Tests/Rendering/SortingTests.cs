@@ -14,6 +14,7 @@ public class SortingTests
         { "A:Default:0:0 B:Default:0:5 C:Default:0:-5", new[] { "B", "A", "C" } },
         { "A:Default:2:0 B:Default:2:0 C:Default:2:0", new[] { "A", "B", "C" } },
         { "A:Foreground:-100:9 B:Gameplay:100:-9", new[] { "B", "A" } },
+        { "A:Default:-5:0 B:Background:50:0", new[] { "B", "A" } },
     };
 
     [Theory]
@@ -31,6 +32,38 @@ public class SortingTests
 
         var drawn = renderers.OrderBy(r => scene.Recorder.DrawIndexOf(r)).Select(r => r.Name).ToArray();
         Assert.Equal(expected, drawn);
+    }
+
+    [Theory]
+    [InlineData("one moved")]
+    [InlineData("all reversed")]
+    [InlineData("some removed, some added")]
+    public void OrderStaysRightAsSortingOrdersChangeFromFrameToFrame(string change)
+    {
+        using var scene = new DrawingScene();
+        var renderers = Enumerable.Range(0, 120).Select(i => scene.AddSprite($"s{i}", Vector3.Zero, order: i)).ToList();
+        scene.Step();
+        switch (change)
+        {
+            case "one moved":
+                renderers[5].SortingOrder = 1000;
+                renderers[90].SortingOrder = -1;
+                break;
+            case "all reversed":
+                renderers.ForEach(r => r.SortingOrder = -r.SortingOrder);
+                break;
+            default:
+                renderers[3].Enabled = false;
+                EngineObject.Destroy(renderers[50].GameObject);
+                renderers.Add(scene.AddSprite("late", Vector3.Zero, order: 60));
+                scene.Step();
+                break;
+        }
+        scene.Step();
+
+        var drawn = scene.LastFrame.Commands.ToArray().Select(c => (SpriteRenderer)c.Source!).ToList();
+        var expected = renderers.Where(r => r.IsActiveAndEnabled).OrderBy(r => r.SortingOrder).ToList();
+        Assert.Equal(expected.Select(r => r.Name), drawn.Select(r => r.Name));
     }
 
     [Fact]

@@ -120,5 +120,10 @@ public class TextLayoutTests
         Assert.Equal(new Vector2(0, 1.5f), corners[0]);
         Assert.Equal(new Vector2(2, 2.5f), corners[2]);
         Assert.True(scene.Recorder.DrawIndexOf(label) > scene.Recorder.DrawIndexOf(machine));
+
+        new GameObject("mask").AddComponent<SpriteMask>().Sprite = DrawingScene.UnitSprite("mask");
+        label.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        scene.Step();
+        Assert.Equal(SpriteMaskInteraction.VisibleInsideMask, scene.Recorder.CommandsOf(label).Single().MaskInteraction);
     }
 }

@@ -12,6 +12,8 @@ public class ViewTests
     [InlineData(500, 1200, 0, 155, 500, 889)]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(9, 16, 0, 0, 9, 16)]
+    [InlineData(100, 5000, 0, 2411, 100, 178)]
+    [InlineData(1, 1, 0, 0, 1, 1)]
     public void LetterboxKeepsNineBySixteenCentred(int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var view = LetterboxView.Fit(windowWidth, windowHeight);
@@ -85,5 +87,34 @@ public class ViewTests
 
         Assert.False(scene.LastFrame.HasCamera);
         Assert.Equal(-1, scene.Recorder.DrawIndexOf(sprite));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 30f, 1f, 1f)]
+    [InlineData(20f, -35f, 110f, 2f, 0.5f)]
+    [InlineData(0f, 180f, 0f, -1f, 3f)]
+    public void TheBuildersPlacementMatchesTheTransformsOwnMatrix(float x, float y, float z, float scaleX, float scaleY)
+    {
+        using var scene = new DrawingScene();
+        var parent = new GameObject("parent");
+        parent.Transform.Position = new Vector3(1, 2, 3);
+        parent.Transform.EulerAngles = new Vector3(x, y, z);
+        parent.Transform.LocalScale = new Vector3(scaleX, scaleY, 1);
+        var child = new GameObject("child");
+        child.Transform.SetParent(parent.Transform, false);
+        child.Transform.LocalPosition = new Vector3(-2, 0.5f, 1);
+        child.Transform.EulerAngles = new Vector3(0, 0, 45);
+        child.Transform.LocalScale = new Vector3(1.5f, 0.5f, 2f);
+
+        var expected = child.Transform.LocalToWorldMatrix;
+        var actual = FrameBuilder.LocalToWorld(child.Transform);
+
+        for (var row = 0; row < 4; row++)
+        {
+            for (var column = 0; column < 4; column++)
+            {
+                Assert.Equal(expected[row, column], actual[row, column], 4);
+            }
+        }
     }
 }

@@ -39,4 +39,21 @@ public class BootstrapTests
 
         Assert.True(music.IsPlaying);
     }
+
+    [Theory]
+    [InlineData("{ not json", true)]
+    [InlineData(null, false)]
+    public void UnreadableSavedProgressIsAnnouncedOnceTheGameStarts(string? stored, bool announced)
+    {
+        using var game = new GameSceneFixture(beforeBuild: host =>
+        {
+            if (stored is not null)
+            {
+                host.Preferences.SetString(PlayerStateManager.PreferenceKey, stored);
+            }
+        });
+
+        Assert.Equal(announced ? PlayerStateManager.RecoveryNotice : null, game.Host.Graphics.Toasts.Current);
+        Assert.NotNull(game.Store.PlayerState);
+    }
 }

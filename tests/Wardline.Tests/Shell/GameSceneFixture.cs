@@ -19,9 +19,11 @@ internal sealed class GameSceneFixture : IDisposable
     private static readonly Lazy<GameContent> SharedContent = new(() => WardlineGame.LoadContent(AssetsDirectory));
 
     /// <param name="settle">Run past the splash (0.3 s), so every menu object has started; false stops after the first frame.</param>
-    public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7, bool settle = true)
+    /// <param name="beforeBuild">Runs on the fresh host before the scene exists (for example to store a saved game).</param>
+    public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7, bool settle = true, Action<GameHost>? beforeBuild = null)
     {
         Host = new GameHost(new HostOptions { RandomSeed = seed, InputSource = Input });
+        beforeBuild?.Invoke(Host);
         var options = new GameSceneOptions { Clips = clips ?? (id => AudioClip.Create(id, 2205, 1, 22050)) };
         WardlineGame.Install(Host, AssetsDirectory, Content, options);
         Registry = DependencyManager.Instance!;

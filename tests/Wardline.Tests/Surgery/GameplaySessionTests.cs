@@ -175,16 +175,31 @@ public class GameplaySessionTests
     public void ExtraTimeEarnedCarriesAQuarterMoreTimeIntoTheNextLevel()
     {
         using var scene = new SurgeryScene();
-        var level = scene.AddLevel("L1", 1f, taskCount: 0);
-        var next = scene.AddLevel("L2", 80f, taskCount: 0);
-        scene.Lifecycle.RewardExtraTime = true;
+        var level = scene.AddLevel("L1", 1f, taskCount: 1);
+        scene.AddLevel("L2", 80f, taskCount: 0);
+        scene.StartLevel(level);
 
-        var gameplay = scene.StartLevel(next);
-        Assert.Equal(100f, gameplay.RemainingTime, 3);
+        // Time runs out during the slide-in; the reward buys 30 s and the tray then finishes the level.
+        scene.Host.RunFor(1.5f);
+        scene.Click<ButtonRewardExtraTime>();
+        Assert.True(scene.Lifecycle.RewardExtraTime);
+        scene.Host.RunFor(2f);
+        Assert.True(scene.LevelState("L1").Completed);
+        scene.ClickOkay(scene.VisiblePopup<PopupThanksDoc>()!);
+        scene.Host.RunFor(4.6f);
+
+        scene.Click<ButtonPlayNextLevel>();
+        scene.ConfirmLevelStart();
+        Assert.Equal("L2", scene.Lifecycle.LevelSetting!.SettingID);
+        Assert.Equal(100f, scene.Gameplay!.RemainingTime, 1);
         Assert.False(scene.Lifecycle.RewardExtraTime);
 
-        var retry = scene.StartLevel(level);
-        Assert.Equal(1f, retry.RemainingTime, 3);
+        scene.Host.RunFor(1.1f);
+        scene.ClickOkay(scene.VisiblePopup<PopupThanksDoc>()!);
+        scene.Host.RunFor(4.6f);
+        scene.Click<ButtonRetry>();
+        scene.ConfirmLevelStart();
+        Assert.Equal(80f, scene.Gameplay!.RemainingTime, 1);
     }
 
     [Fact]
@@ -240,6 +255,7 @@ public class GameplaySessionTests
         Assert.Null(scene.VisiblePopup<PopupThanksDoc>());
         Assert.Empty(scene.Analytics);
         Assert.Empty(scene.Popups.CachePopups);
+        Assert.DoesNotContain(scene.Host.Log.Entries, entry => entry.Level == Engine.Platform.LogLevel.Error);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Wardline.Components;
 using System.Numerics;
 using Wardline.Popups;
 
@@ -136,6 +137,45 @@ public class LevelFlowTests
         var tasks = gameplay.GameFlowController.BuildTaskStatus();
         Assert.Equal(new[] { true, false, false }, tasks.Select(task => task.Done));
         Assert.Equal("Task 1 of L1", tasks[1].TaskName);
+    }
+
+    [Fact]
+    public void HandHintRunsFromTheInstrumentToItsTargetOnceTheTaskHasLanded()
+    {
+        using var scene = new SurgeryScene();
+        var level = scene.AddLevel("L1", 120f, taskCount: 1, subTasksPerTask: 1);
+        var gameplay = scene.StartLevel(level);
+        var hand = scene.Host.FindObjectOfType<HandTutorialComponent>(true)!.Hand!;
+        scene.Host.RunFor(1.9f);
+        Assert.False(hand.GameObject.ActiveSelf);
+
+        scene.Host.RunFor(0.15f);
+        var flow = gameplay.GameFlowController;
+        var from = flow.Dragables[0].Transform.Position;
+        var to = flow.Interactables[0].Transform.Position;
+        Assert.True(hand.GameObject.ActiveSelf);
+        var along = Vector3.Dot(hand.Position - from, Vector3.Normalize(to - from));
+        var offPath = Vector3.Distance(hand.Position, from + along * Vector3.Normalize(to - from));
+        Assert.True(offPath < 1e-3f, "the hand left the instrument-to-target path by " + offPath);
+        Assert.InRange(along, 0f, Vector3.Distance(from, to));
+
+        scene.CompleteCurrentSubTask();
+        Assert.False(hand.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 3, true)]
+    [InlineData(3, 3, 3, true)]
+    [InlineData(0, 1, 3, false)]
+    public void SecondaryBackgroundStaysUnlessItsLastTaskCompletesAfterItAppears(int activateOnTask, int deactivateAfterTask, int taskCount, bool remainsAtTheEnd)
+    {
+        using var scene = new SurgeryScene();
+        var level = scene.AddLevel("L1", 120f, taskCount);
+        level.SecondaryBackgrounds.Add(new() { SkinID = SurgeryScene.LayerSkinID, ActivateOnTask = activateOnTask, DeactivateAfterTask = deactivateAfterTask });
+        scene.StartLevel(level);
+        scene.Host.RunFor(1f + 2f * taskCount + 0.6f);
+        Assert.NotNull(scene.VisiblePopup<PopupThanksDoc>());
+        Assert.Equal(remainsAtTheEnd ? 1 : 0, scene.Layers().Count);
     }
 
     [Fact]

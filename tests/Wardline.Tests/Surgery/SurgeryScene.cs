@@ -45,9 +45,7 @@ internal sealed class SurgeryScene : IDisposable
     {
         Host = new GameHost(new HostOptions { InputSource = input, RandomSeed = 17, DataDirectory = dataDirectory });
         var contributor = new SurgerySceneContributor { EscapePressedThisFrame = TakeEscape };
-        var contributors = shippedContent
-            ? new IGameSceneContributor[] { new InteractionSceneContributor(), contributor }
-            : new IGameSceneContributor[] { contributor };
+        var contributors = new IGameSceneContributor[] { new InteractionSceneContributor(), contributor };
         var options = new GameSceneOptions
         {
             Clips = id => AudioClip.Create(id, 22050 * 10, 1, 22050),
@@ -56,7 +54,7 @@ internal sealed class SurgeryScene : IDisposable
         WardlineGame.Install(Host, AssetsDirectory, shippedContent ? ShippedContent.Value : BuildContent(), options);
         Registry = DependencyManager.Instance!;
         Interface = contributor.Interface!;
-        Interface.Report.Analytics = analytics;
+        Registry.GameDependencyManager!.Analytics = analytics;
         Bot = new AutoplayBot(Host, input);
         if (!shippedContent)
         {
@@ -107,9 +105,11 @@ internal sealed class SurgeryScene : IDisposable
     /// <summary>How many overlapping one-shot plays of the sound are running.</summary>
     public int OneShots(string sound) => Registry.AudioManager!.GetAudio(sound)!.OneShotCount;
 
-    public IReadOnlyList<(string Category, string Text)> Analytics => analytics.Events;
+    /// <summary>The progression events of level ends ("Level 2 Completed", "Level 1 Faild"); level starts are left out.</summary>
+    public IReadOnlyList<(string Category, string Text)> Analytics =>
+        analytics.Events.Where(entry => !entry.Text.EndsWith(" Started", StringComparison.Ordinal)).ToList();
 
-    public int ReportShows => analytics.Events.Count;
+    public int ReportShows => Analytics.Count;
 
     public int Coins => PlayerState.InventoryStates.Single(item => item.SettingID == "Coin").Amount;
 

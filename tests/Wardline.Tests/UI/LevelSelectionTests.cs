@@ -40,6 +40,7 @@ public class LevelSelectionTests
             var button = grid.Buttons[i];
             var unlocked = i < 3;
             Assert.Equal(unlocked ? levels[i].SurgeryName : "Locked", button.TextLevelName!.GetText());
+            Assert.Equal((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), button.TextLevelNumber!.GetText());
             Assert.Equal(unlocked, button.GetComponent<Button>()!.Interactable);
             Assert.Equal(unlocked, button.Unlocked!.ActiveSelf);
             Assert.Equal(!unlocked, button.Locked!.ActiveSelf);

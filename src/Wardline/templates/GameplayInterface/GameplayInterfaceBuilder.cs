@@ -74,16 +74,17 @@ public static class GameplayInterfaceBuilder
         var hidden = kit.Rect("HiddenPosition", root, Center, new Vector2(0f, 260f), Vector2.Zero);
         var container = kit.Rect("Bar", root, Center, new Vector2(0f, -290f), new Vector2(1000f, 150f));
         kit.Image(container, "gameplay/progress_bar");
-        var ticks = kit.Rect("Ticks", container, Center, new Vector2(60f, 0f), new Vector2(760f, 110f));
+        var ticks = kit.Rect("Ticks", container, Center, new Vector2(80f, 0f), new Vector2(720f, 80f));
         var layout = ticks.GameObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(88f, 88f);
-        layout.Spacing = new Vector2(8f, 0f);
+        // Ten tasks, the longest levels, fit on one row.
+        layout.CellSize = new Vector2(66f, 66f);
+        layout.Spacing = new Vector2(6f, 0f);
         layout.ChildAlignment = ChildAlignment.MiddleCenter;
 
-        var preset = kit.Rect("Tick", ticks, Center, Vector2.Zero, new Vector2(88f, 88f), active: false);
-        var empty = kit.Rect("UnTick", preset, Center, Vector2.Zero, new Vector2(88f, 88f));
+        var preset = kit.Rect("Tick", ticks, Center, Vector2.Zero, new Vector2(66f, 66f), active: false);
+        var empty = kit.Rect("UnTick", preset, Center, Vector2.Zero, new Vector2(66f, 66f));
         kit.Image(empty, "gameplay/tick_empty");
-        var done = kit.Rect("Tick", preset, Center, Vector2.Zero, new Vector2(88f, 88f), active: false);
+        var done = kit.Rect("Tick", preset, Center, Vector2.Zero, new Vector2(66f, 66f), active: false);
         kit.Image(done, "gameplay/tick");
         var tick = preset.GameObject.AddComponent<ProgressTickComponent>();
         tick.Tick = done;

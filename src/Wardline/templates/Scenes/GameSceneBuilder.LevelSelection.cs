@@ -42,7 +42,8 @@ public sealed partial class GameSceneBuilder
         cell.GameObject.AddComponent<Button>();
 
         var unlocked = UiFactory.Stretch(cell, "Unlocked");
-        ui.Image(unlocked, "Card", "ui/level_unlocked", Top, new Vector2(0, -140), new Vector2(250, 268));
+        var card = ui.Image(unlocked, "Card", "ui/level_unlocked", Top, new Vector2(0, -140), new Vector2(250, 268));
+        var number = UiFactory.Text(card.Transform, "Number", "1", 76, Palette.Ink, Top, new Vector2(0, -108), new Vector2(110, 100));
         var locked = UiFactory.Stretch(cell, "Locked");
         ui.Image(locked, "Card", "ui/level_locked", Top, new Vector2(0, -140), new Vector2(250, 268));
 
@@ -62,6 +63,7 @@ public sealed partial class GameSceneBuilder
         button.Unlocked = unlocked.GameObject;
         button.LevelStarsComponent = stars;
         button.TextLevelName = caption.GameObject.AddComponent<TextComponent>();
+        button.TextLevelNumber = number.GameObject.AddComponent<TextComponent>();
         return button;
     }
 }

@@ -84,6 +84,7 @@ public sealed partial class GameSceneBuilder
         Service<InterfaceController>("InterfaceController");
         Service<CurrencyController>("CurrencyController");
         Service<SettingsController>("SettingsController");
+        Service<StateRecoveryNoticeComponent>("StateRecoveryNotice");
         var voiceover = Service<VoiceoverComponent>("VoiceoverComponent");
         foreach (var setting in content.Audio.AudioSettings)
         {

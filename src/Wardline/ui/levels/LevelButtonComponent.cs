@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Core;
 using Game.Utilities;
 using Wardline.Managers;
@@ -20,6 +21,9 @@ public sealed class LevelButtonComponent : ButtonComponent
 
     public TextComponent? TextLevelName;
 
+    /// <summary>The level's number on the unlocked card.</summary>
+    public TextComponent? TextLevelNumber;
+
     private LevelSetting? LevelSetting;
 
     public void Setup(LevelSetting Setting, LevelState State)
@@ -33,6 +37,8 @@ public sealed class LevelButtonComponent : ButtonComponent
             button.Interactable = State.Unlocked;
         }
         TextLevelName?.SetupText(State.Unlocked ? Setting.SurgeryName : LockedCaption);
+        var number = DependencyManager.Instance?.GameConfigurationManager?.GetLevelNumber(Setting.SettingID) ?? 0;
+        TextLevelNumber?.SetupText(number.ToString(CultureInfo.InvariantCulture));
     }
 
     public override void OnButtonClicked()
