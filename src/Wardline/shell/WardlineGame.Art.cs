@@ -11,18 +11,22 @@ public static partial class WardlineGame
 {
     /// <summary>Loads art, sounds and content from <paramref name="assetsDirectory"/> and installs the game.</summary>
     public static void Install(GameHost host, string assetsDirectory) =>
-        Install(host, ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, "art")), assetsDirectory);
+        Install(host, ArtLibrary.LoadFolder(Path.Combine(assetsDirectory, "art")), assetsDirectory, false);
 
-    /// <summary>
-    /// The desktop bootstrap: art already loaded (in parallel, by the runner). Installs the simulated
-    /// SDKs from the shipped settings and the environment, then opens on the splash unless told not to.
-    /// </summary>
+    /// <summary>The desktop bootstrap with the assets beside the executable.</summary>
+    public static void Bootstrap(GameHost host, ArtLibrary art) => Install(host, art, ContentFiles.DefaultAssetsDirectory);
+
+    /// <summary>The desktop bootstrap: art already loaded (in parallel, by the runner), the monetization simulations set up for a real run.</summary>
     public static void Install(GameHost host, ArtLibrary art, string assetsDirectory)
     {
         ArgumentNullException.ThrowIfNull(host);
-        ArgumentNullException.ThrowIfNull(art);
         MonetizationSetup.ConfigureDesktop(host, Path.Combine(assetsDirectory, ContentFiles.StateFolder), Environment.GetEnvironmentVariable);
-        var startWithSplash = MonetizationSetup.StartsWithSplash(Environment.GetEnvironmentVariable);
+        Install(host, art, assetsDirectory, MonetizationSetup.StartsWithSplash(Environment.GetEnvironmentVariable));
+    }
+
+    public static void Install(GameHost host, ArtLibrary art, string assetsDirectory, bool startWithSplash)
+    {
+        ArgumentNullException.ThrowIfNull(art);
         var sounds = new SynthLibrary(Path.Combine(assetsDirectory, "audio"));
         sounds.RenderAll();
         Install(host, assetsDirectory, LoadContent(assetsDirectory), new GameSceneOptions
