@@ -35,6 +35,7 @@ public static partial class WardlineGame
             Clips = sounds.GetClip,
             Contributors = DefaultContributors,
             StartWithSplash = startWithSplash,
+            Ads = startWithSplash ? AdsConfig.Load(Path.Combine(assetsDirectory, ContentFiles.StateFolder, AdsConfig.FileName)) : null,
         });
     }
 

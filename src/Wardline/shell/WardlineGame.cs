@@ -29,7 +29,7 @@ public static partial class WardlineGame
         ArgumentNullException.ThrowIfNull(content);
         ArgumentNullException.ThrowIfNull(options);
         MonetizationArt.Sprites = options.Sprites;
-        host.Scenes.Register(SplashSceneIndex, "Splash", _ => new SplashSceneBuilder(options.Sprites).Build(GameSceneIndex, options.SplashLoadingDuration));
+        host.Scenes.Register(SplashSceneIndex, "Splash", _ => new SplashSceneBuilder(options.Sprites, options.Ads).Build(GameSceneIndex, options.SplashLoadingDuration));
         host.Scenes.Register(GameSceneIndex, "Game", h => new GameSceneBuilder(h, content, options).Build(assetsDirectory));
         host.Scenes.LoadScene(options.StartWithSplash ? SplashSceneIndex : GameSceneIndex);
     }

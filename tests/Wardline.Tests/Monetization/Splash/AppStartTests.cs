@@ -41,4 +41,28 @@ public sealed class AppStartTests : IDisposable
         Assert.NotNull(host.FindObjectOfType<NoInternetPopup>());
         Assert.NotNull(host.FindObjectOfType<ThreadDispatcher>());
     }
+
+    [Fact]
+    public void WithItsConfigurationTheSplashCreatesTheAdsManagerWhichAcceptingStartsAndWhichOutlivesTheSplash()
+    {
+        var assets = ContentFiles.DefaultAssetsDirectory;
+        WardlineGame.Install(host, assets, WardlineGame.LoadContent(assets), new GameSceneOptions
+        {
+            Contributors = WardlineGame.DefaultContributors,
+            StartWithSplash = true,
+            Ads = AdsConfig.Load(Path.Combine(assets, ContentFiles.StateFolder, AdsConfig.FileName)),
+        });
+        host.Step(1 / 60f);
+        var manager = AdsManager.Instance!;
+        Assert.IsType<AdsManagerBackedLink>(AdsManagerLink.Current);
+        Assert.False(ConsentManager.IsFetching);
+
+        host.FindObjectOfType<SplashPopup>()!.Accept();
+        Assert.True(ConsentManager.IsFetching);
+        host.RunFor(7.2f);
+
+        Assert.Equal(WardlineGame.GameSceneIndex, host.Scenes.ActiveScene.BuildIndex);
+        Assert.Same(manager, AdsManager.Instance);
+        Assert.True(manager.IsAlive());
+    }
 }
