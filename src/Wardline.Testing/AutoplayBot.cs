@@ -36,6 +36,9 @@ public sealed class AutoplayBot
     /// <summary>After this long without progress the bot tries the current step again.</summary>
     public const float RetrySeconds = 20f;
 
+    /// <summary>A drag that has not brought the tip home by then (the finger stuck over the interface) is let go and tried again.</summary>
+    public const float MaximumHoldSeconds = 5f;
+
     /// <summary>Interface buttons are tapped at most this often, so slides and typing can finish between taps.</summary>
     public const float ButtonInterval = 0.5f;
 
@@ -51,11 +54,19 @@ public sealed class AutoplayBot
     private float lastButtonTapAt = float.NegativeInfinity;
     private BaseDragableComponent? readyItem;
     private float readySince;
+    private PopupResult[] resultPopups = Array.Empty<PopupResult>();
 
     public AutoplayBot(GameHost host, ScriptedInput input)
     {
         this.host = host ?? throw new ArgumentNullException(nameof(host));
         Pointer = new PointerDriver(host, input);
+    }
+
+    /// <summary>A bot for a host whose input source is a <see cref="ScriptedInput"/> (the executable's autoplay mode builds it so).</summary>
+    public AutoplayBot(GameHost host)
+        : this(host, host?.Options.InputSource as ScriptedInput
+            ?? throw new ArgumentException("The host must be built on a scripted input source for the bot to drive it.", nameof(host)))
+    {
     }
 
     private enum Phase
@@ -86,9 +97,14 @@ public sealed class AutoplayBot
     {
         get
         {
-            foreach (var popup in host.FindObjectsOfType<PopupResult>())
+            // The result popups live as long as the scene; look them up once they exist, not every frame.
+            if (resultPopups.Length == 0 || !resultPopups[0].IsAlive())
             {
-                if (popup.GameObject.ActiveInHierarchy)
+                resultPopups = host.FindObjectsOfType<PopupResult>(includeInactive: true);
+            }
+            foreach (var popup in resultPopups)
+            {
+                if (popup.IsAlive() && popup.GameObject.ActiveInHierarchy)
                 {
                     return true;
                 }
@@ -227,7 +243,7 @@ public sealed class AutoplayBot
         Pointer.MoveTo(Pointer.WorldPosition + new Vector3(move, 0f));
 
         var settled = now - phaseStartedAt >= MinimumHoldSeconds;
-        if (settled && error.Length() <= ReleaseTolerance)
+        if ((settled && error.Length() <= ReleaseTolerance) || now - phaseStartedAt > MaximumHoldSeconds)
         {
             Pointer.Release();
             Actions++;

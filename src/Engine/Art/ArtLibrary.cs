@@ -9,7 +9,8 @@ namespace Engine.Art;
 /// between folders ("demo/heart"). Loading rasterises all files in parallel and fails as a whole,
 /// naming every bad file, so a game never starts half-drawn. Rasters are cached for the process
 /// (keyed by file, its last write and its import settings), so building many hosts, as tests do,
-/// rasterises each picture once.
+/// rasterises each picture once; with a <see cref="RasterCache"/> they are also kept on disk
+/// between runs.
 /// </summary>
 public sealed class ArtLibrary
 {
@@ -29,8 +30,9 @@ public sealed class ArtLibrary
 
     public IEnumerable<string> Names => sprites.Keys;
 
+    /// <param name="diskCache">Where rasters are kept between runs; entries for art no longer in the folder are removed.</param>
     /// <exception cref="ArtLoadException">The folder is missing, the manifest is bad, or any SVG is unreadable or malformed.</exception>
-    public static ArtLibrary LoadFolder(string folder)
+    public static ArtLibrary LoadFolder(string folder, RasterCache? diskCache = null)
     {
         ArgumentNullException.ThrowIfNull(folder);
         var root = Path.GetFullPath(folder);
@@ -59,12 +61,13 @@ public sealed class ArtLibrary
         }
 
         var loaded = new Sprite?[files.Length];
+        var diskKeys = new string?[files.Length];
         var failures = new ArtLoadException?[files.Length];
         Parallel.For(0, files.Length, i =>
         {
             try
             {
-                loaded[i] = LoadCached(files[i], names[i], manifest.SettingsFor(names[i]));
+                loaded[i] = LoadCached(files[i], names[i], manifest.SettingsFor(names[i]), diskCache, out diskKeys[i]);
             }
             catch (ArtLoadException e)
             {
@@ -82,6 +85,8 @@ public sealed class ArtLibrary
         {
             throw problems.Count == 1 ? problems[0] : new ArtLoadException(problems);
         }
+
+        diskCache?.RemoveAllExcept(new HashSet<string>(diskKeys.OfType<string>(), StringComparer.Ordinal));
 
         var byName = new Dictionary<string, Sprite>(files.Length, StringComparer.Ordinal);
         for (var i = 0; i < files.Length; i++)
@@ -101,10 +106,7 @@ public sealed class ArtLibrary
         {
             throw new ArtLoadException(svgPath, "the SVG file does not exist");
         }
-        var image = SvgRasterizer.RasterizeFile(svgPath, settings.RasterScale);
-        var texture = new Texture(name, image.Width, image.Height, image.Pixels);
-        var wholeTexture = new Rect(0, 0, image.Width, image.Height);
-        return Sprite.Create(texture, wholeTexture, settings.Pivot, settings.PixelsPerUnit * settings.RasterScale, settings.Border * settings.RasterScale, name);
+        return SpriteOf(SvgRasterizer.RasterizeFile(svgPath, settings.RasterScale), name, settings);
     }
 
     public bool Contains(string name) => sprites.ContainsKey(name);
@@ -122,15 +124,47 @@ public sealed class ArtLibrary
         throw new KeyNotFoundException($"No sprite '{name}' in {Folder} (looked for {Path.Combine(Folder, name + ".svg")}).");
     }
 
-    private static Sprite LoadCached(string path, string name, SpriteImportSettings settings)
+    private static Sprite LoadCached(string path, string name, SpriteImportSettings settings, RasterCache? diskCache, out string? diskKey)
     {
         var key = new CacheKey(path, name, File.GetLastWriteTimeUtc(path), new FileInfo(path).Length, settings);
+        byte[]? svgBytes = null;
+        diskKey = null;
+        if (diskCache is not null)
+        {
+            svgBytes = ReadSvg(path);
+            diskKey = RasterCache.KeyOf(svgBytes, settings.RasterScale);
+        }
         if (Cache.TryGetValue(key, out var cached))
         {
             return cached;
         }
-        var sprite = LoadSprite(path, name, settings);
-        return Cache.GetOrAdd(key, sprite);
+        if (diskCache is null || !diskCache.TryLoad(diskKey!, out var image))
+        {
+            svgBytes ??= ReadSvg(path);
+            using var text = new StreamReader(new MemoryStream(svgBytes), detectEncodingFromByteOrderMarks: true);
+            image = SvgRasterizer.Rasterize(text.ReadToEnd(), path, settings.RasterScale);
+            diskCache?.Store(diskKey!, image);
+        }
+        return Cache.GetOrAdd(key, SpriteOf(image, name, settings));
+    }
+
+    private static byte[] ReadSvg(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArtLoadException(path, "the SVG file cannot be read (" + e.Message + ")", e);
+        }
+    }
+
+    private static Sprite SpriteOf(RasterImage image, string name, SpriteImportSettings settings)
+    {
+        var texture = new Texture(name, image.Width, image.Height, image.Pixels);
+        var wholeTexture = new Rect(0, 0, image.Width, image.Height);
+        return Sprite.Create(texture, wholeTexture, settings.Pivot, settings.PixelsPerUnit * settings.RasterScale, settings.Border * settings.RasterScale, name);
     }
 
     private static string SpriteNameOf(string root, string file)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.UI;
+using Game.Utilities;
 using Wardline.Components;
 using Wardline.Managers;
 
@@ -20,14 +22,14 @@ public sealed class InteractionSceneContributor : IGameSceneContributor
     public void Contribute(GameSceneContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        Build(context.GameSkinManager, context.Ui.Sprite, context.Services);
+        Build(context.GameSkinManager, context.Ui.Sprite, context.Services, BuildReadout(context.GameplayInterface));
     }
 
-    public static void Build(GameSkinManager skins, Func<string, Sprite?> sprites, Transform? parent)
+    public static void Build(GameSkinManager skins, Func<string, Sprite?> sprites, Transform? parent, Text? readout = null)
     {
         ArgumentNullException.ThrowIfNull(skins);
         ArgumentNullException.ThrowIfNull(sprites);
-        InstrumentTemplates.Register(skins, sprites);
+        InstrumentTemplates.Register(skins, sprites, readout);
         TargetTemplates.Register(skins, sprites);
         ContainerTemplates.Register(skins, sprites);
 
@@ -35,6 +37,16 @@ public sealed class InteractionSceneContributor : IGameSceneContributor
         BuildHandHint(sprites, parent);
         BuildTapMarker(sprites, parent);
         BuildIndicator(sprites, parent);
+    }
+
+    /// <summary>The instruments' read-out: small dark digits, drawn over the instrument that shows them.</summary>
+    private static Text BuildReadout(RectTransform gameplayInterface)
+    {
+        var text = UiFactory.Text(gameplayInterface, "Instrument Readout", string.Empty, 44f, new Color(0.1f, 0.2f, 0.16f, 1f),
+            Vector2.Zero, Vector2.Zero, new Vector2(200f, 90f));
+        text.GameObject.AddComponent<TextComponent>();
+        text.GameObject.SetActive(false);
+        return text;
     }
 
     private static SpriteRenderer Picture(Transform parent, string name, Sprite? sprite, int order)

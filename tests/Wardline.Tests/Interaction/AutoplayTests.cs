@@ -27,6 +27,29 @@ public class AutoplayTests
         Assert.True(game.Bot.Actions >= level.TaskSettingIDs.Count);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.5f)]
+    public void AttachedSessionPlaysTheLevelFromTheMenuAndAsksToQuitOnceTheResultHasSettled(float settleSeconds)
+    {
+        using var game = new HeadlessGame();
+        var bot = AutoplaySession.Attach(game.Host, "Level01", quitAfterLevel: true, settleSeconds);
+
+        var shownAt = float.NaN;
+        for (var frames = 0; !game.Host.QuitRequested && frames < 60 * 90; frames++)
+        {
+            game.Step();
+            if (float.IsNaN(shownAt) && bot.IsResultShown)
+            {
+                shownAt = game.Elapsed;
+            }
+        }
+
+        Assert.True(game.Host.QuitRequested);
+        Assert.NotNull(game.Host.FindObjectOfType<PopupLevelComplete>());
+        Assert.InRange(game.Elapsed - shownAt, settleSeconds - 0.02f, settleSeconds + 0.05f);
+    }
+
     [Fact]
     public void GameSceneHoldsThePointerInputAndEveryTemplateTheFirstLevelsName()
     {

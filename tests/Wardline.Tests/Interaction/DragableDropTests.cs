@@ -82,6 +82,20 @@ public class DragableDropTests
     }
 
     [Fact]
+    public void TargetIsPlacedAtItsWorldPositionUnderTheSessionsTargets()
+    {
+        using var scene = new InteractionScene();
+        scene.Gameplay.InteractablesContainer.Position = new Vector3(5f, -2f, 0f);
+
+        var target = scene.CreateTarget<ImmediateTarget>("Spot", TargetCentre);
+
+        Assert.Same(scene.Gameplay.InteractablesContainer, target.Transform.Parent);
+        AssertNear(TargetCentre, target.Transform.Position);
+        Assert.Same(target, scene.Gameplay.InteractableComponents[^1]);
+        Assert.Equal("Spot", target.SettingID);
+    }
+
+    [Fact]
     public void ItemBindsToTheLastRegisteredTargetThatIsLiveWhenFirstPicked()
     {
         using var scene = new InteractionScene();

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Core;
+using Wardline.Components;
 
 namespace Wardline.Tests.Interaction;
 
@@ -27,6 +29,37 @@ public class PointerPickTests
             scene.Step();
             DragableDropTests.AssertNear(finger - new Vector3(grabX, grabY, 0f), item.Transform.Position);
         }
+    }
+
+    [Fact]
+    public void PressAfterAnOffCentrePickFindsTheDrawingUnderTheFingerAndZeroesTheOffset()
+    {
+        using var scene = new InteractionScene();
+        var item = scene.CreateInstrument<CountingInstrument>(Rest, "Nowhere");
+        scene.Pointer.PressAt(Rest + new Vector3(0.4f, 0.6f, 0f));
+        scene.Step();
+        scene.Pointer.Release();
+        scene.Step();
+        Assert.NotEqual(Vector3.Zero, scene.Raycast.HoldOffset with { Z = 0f });
+
+        var drawerObject = new GameObject("Drawer") { Tag = RaycastComponent.DrawerTag };
+        drawerObject.AddComponent<Engine.Physics.BoxCollider>().Size = new Vector3(3f, 1f, 1f);
+        var drawer = drawerObject.AddComponent<DrawerComponent>();
+        var strokes = new List<string>();
+        drawer.ActionStartDrawing += p => strokes.Add($"start {p.X:0.0} {p.Y:0.0}");
+        drawer.ActionDrawing += p => strokes.Add($"draw {p.X:0.0} {p.Y:0.0}");
+        drawer.ActionStopDrawing += () => strokes.Add("stop");
+
+        scene.Pointer.PressAt(new Vector3(1f, 0f, 0f));
+        scene.Step();
+        scene.Pointer.MoveTo(new Vector3(1.5f, 0.2f, 0f));
+        scene.Step();
+        scene.Pointer.Release();
+        scene.Step();
+
+        Assert.Equal(Vector3.Zero, scene.Raycast.HoldOffset);
+        Assert.Equal(new[] { "start 1.0 0.0", "draw 1.0 0.0", "draw 1.5 0.2", "stop" }, strokes);
+        Assert.Equal(0, item.Completions);
     }
 
     [Fact]

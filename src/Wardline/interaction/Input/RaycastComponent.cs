@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Extensions;
 using Game.Utilities;
 
 namespace Wardline.Components;
@@ -44,7 +45,7 @@ public class RaycastComponent : Behaviour
     protected override void Update()
     {
         var input = Host.Input;
-        if (input.GetPointerDown() && !PointerUtility.IsPointerOverUiObject())
+        if (input.GetPointerDown() && !ExtensionMethods.IsPointerOverUIObject())
         {
             CastPickingRay();
         }
@@ -100,7 +101,9 @@ public class RaycastComponent : Behaviour
         }
         var pointer = Host.Input.PointerPosition;
         var origin = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, 0f));
-        var direction = MouseWorldPosition - origin;
+        // Straight through the finger: the hold offset left by the previous pick would tilt the ray and make
+        // a press miss what is under the finger, or find something beside it.
+        var direction = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, ZDistance)) - origin;
         if (!Physics.Raycast(new Ray(origin, direction), out var hit, float.PositiveInfinity, Layers.AllMask))
         {
             return;

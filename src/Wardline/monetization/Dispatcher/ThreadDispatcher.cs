@@ -98,7 +98,7 @@ public sealed class ThreadDispatcher : Behaviour
     {
         var message = "Dispatcher : Message = " + e.Message + ", Scene = " + Host.Scenes.ActiveScene.Name
             + ", AdPlacement = " + AnalyticsManager.PlacementName + ".\n";
-        if (DebugBuild.IsEnabled)
+        if (AdConstants.IsDebugBuild)
         {
             Host.Log.Error(message);
             Host.Log.Error(e.ToString());

@@ -74,7 +74,7 @@ public sealed class NoInternetPopup : Behaviour
 
     private void OnActiveSceneChanged()
     {
-        if (!DebugBuild.IsEnabled)
+        if (!AdConstants.IsDebugBuild)
         {
             CheckConnection();
         }

@@ -25,7 +25,14 @@ public sealed class SplashSceneBuilder
 
     private readonly UiFactory ui;
 
-    public SplashSceneBuilder(Func<string, Sprite?> sprites) => ui = new UiFactory(sprites);
+    private readonly AdsConfig? adsConfig;
+
+    /// <summary>With <paramref name="adsConfig"/>, the scene also creates the ads manager (once per run) before the splash starts.</summary>
+    public SplashSceneBuilder(Func<string, Sprite?> sprites, AdsConfig? adsConfig = null)
+    {
+        ui = new UiFactory(sprites);
+        this.adsConfig = adsConfig;
+    }
 
     public SplashPopup? Splash { get; private set; }
 
@@ -33,6 +40,11 @@ public sealed class SplashSceneBuilder
 
     public void Build(int levelToLoadIndex, float loadingDuration)
     {
+        if (adsConfig is not null && AdsManager.Instance is null)
+        {
+            AdsManagerFactory.Create(GameHost.Current, adsConfig);
+            AdsManagerLink.Current = new AdsManagerBackedLink();
+        }
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();
@@ -47,13 +59,13 @@ public sealed class SplashSceneBuilder
 
         var policy = UiFactory.Rect(canvas, "Policy Panel", Centre, new Vector2(0, -300), new Vector2(940, 820), active: false);
         ui.FullImage(policy, "Panel", "ui/panel_popup", Color.White, raycast: true);
-        UiFactory.Text(policy, "Header", PolicyTitle, 68, Palette.Ink, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(800, 100));
+        UiFactory.Text(policy, "Header", PolicyTitle, 68, Palette.Header, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(800, 100));
         var body = UiFactory.Text(policy, "Body", PolicyText, 42, Palette.SoftInk, Centre, new Vector2(0, 40), new Vector2(800, 380));
         body.Wrap = true;
         ui.Button<PrivacyPolicyBtn>(policy, "Read Policy Button", "ui/button_blue", new Vector2(0.5f, 0f), new Vector2(-215, 130), new Vector2(390, 150), PolicyTitle, 46);
         var accept = ui.Button<SplashAcceptButton>(policy, "Accept Button", "ui/button_green", new Vector2(0.5f, 0f), new Vector2(215, 130), new Vector2(390, 150), "Accept", 56);
 
-        var loading = UiFactory.Rect(canvas, "Loading Panel", Centre, new Vector2(0, -420), new Vector2(860, 220), active: false);
+        var loading = UiFactory.Rect(canvas, "Loading Panel", Centre, new Vector2(0, -160), new Vector2(860, 220), active: false);
         UiFactory.Text(loading, "Label", LoadingText, 52, Palette.Ink, Centre, new Vector2(0, 60), new Vector2(800, 80));
         var track = ui.Image(loading, "Bar Track", "ui/white", Centre, new Vector2(0, -40), new Vector2(760, 44));
         track.Color = Palette.Hex("#D5E6EC");
@@ -83,7 +95,7 @@ public sealed class SplashSceneBuilder
         ui.FullImage(popup, "Dim", "ui/dim", Palette.Dim, raycast: true);
         var panel = UiFactory.Rect(popup, "Panel", Centre, Vector2.Zero, new Vector2(900, 700));
         ui.FullImage(panel, "Face", "ui/panel_popup", Color.White, raycast: true);
-        UiFactory.Text(panel, "Header", OfflineTitle, 62, Palette.Ink, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(800, 100));
+        UiFactory.Text(panel, "Header", OfflineTitle, 62, Palette.Header, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(800, 100));
         UiFactory.Text(panel, "Body", OfflineText, 44, Palette.SoftInk, Centre, new Vector2(0, 30), new Vector2(780, 240));
         var retry = ui.Button<ConnectivityRetryButton>(panel, "Retry Button", "ui/button_green", new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(420, 150), "Retry", 56);
 

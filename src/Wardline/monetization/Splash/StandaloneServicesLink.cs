@@ -1,31 +1,21 @@
 using Engine.Core;
 
 /// <summary>
-/// The link while no ads manager exists. The policy acceptance is still stored under
-/// "PrivacyPolicy", and starting the ad networks runs the non-ad part of the start-up in order
+/// The link while no ads manager exists. The policy acceptance is still stored, and starting the ad networks runs the non-ad part of the start-up in order
 /// (dispatcher, cached remote settings, consent, then the remote fetch and app analytics, and the
 /// consent event in the EEA); every ads call is skipped and the privacy policy has no link.
 /// </summary>
 public sealed class StandaloneServicesLink : IAdsManagerLink
 {
-    public const string PolicyKey = "PrivacyPolicy";
-    public const string MissingPolicyToast = "PrivacyPolicy is missing!";
     public const string ServicesObjectName = "Monetization Services";
 
     public bool TestAds => false;
 
     public bool IsForFamily => false;
 
-    public bool PolicyAccepted => MonetizationHost.Host?.Preferences.GetInt(PolicyKey, 0) == 1;
+    public bool PolicyAccepted => AdConstants.PolicyAccepted;
 
-    public void AcceptPolicy()
-    {
-        if (MonetizationHost.Host is { } host)
-        {
-            host.Preferences.SetInt(PolicyKey, 1);
-            host.Preferences.Save();
-        }
-    }
+    public void AcceptPolicy() => AdConstants.AcceptPolicy();
 
     public void Initialize_AdNetworks()
     {
@@ -49,7 +39,7 @@ public sealed class StandaloneServicesLink : IAdsManagerLink
         }));
     }
 
-    public void VisitPrivacyPolicy() => MobileToast.Show(MissingPolicyToast, false);
+    public void VisitPrivacyPolicy() => MobileToast.Show(AdsManager.PrivacyPolicyMissingToast, false);
 
     public void HideAllBanners()
     {

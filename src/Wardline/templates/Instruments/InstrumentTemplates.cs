@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Utilities;
 using Wardline.Components;
 using Wardline.Managers;
@@ -19,7 +20,8 @@ public static class InstrumentTemplates
 {
     private static readonly Vector3 Lifted = new(0f, 0.35f, 0f);
 
-    public static void Register(GameSkinManager skins, Func<string, Sprite?> sprites)
+    /// <param name="readout">An interface text for instrument read-outs, hidden until an instrument shows it; none in scenes without an interface.</param>
+    public static void Register(GameSkinManager skins, Func<string, Sprite?> sprites, Text? readout = null)
     {
         ArgumentNullException.ThrowIfNull(skins);
         var parts = new TemplateParts(sprites);
@@ -33,7 +35,7 @@ public static class InstrumentTemplates
         Add(skins, "Plast", Flat<PlastComponent>(parts, "Plast", "instruments/plaster", new Vector2(2f, 0.8f)));
         Add(skins, "Ointment", Upright<OintmentComponent>(parts, "Ointment", "instruments/ointment-tube", new Vector2(0.8f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
         Add(skins, "HandPointer", Upright<HandPointerComponent>(parts, "HandPointer", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
-        Add(skins, "Thermometer", Thermometer(parts));
+        Add(skins, "Thermometer", Thermometer(parts, readout));
         Add(skins, "Dropper", Dropper(parts));
         Add(skins, "BacteriaSpray", BacteriaSpray(parts));
         Add(skins, "Injection", Injection(parts));
@@ -110,11 +112,20 @@ public static class InstrumentTemplates
         return instrument.Root;
     }
 
-    private static GameObject Thermometer(TemplateParts parts)
+    private static GameObject Thermometer(TemplateParts parts, Text? readout)
     {
         var instrument = Upright<ThermometerComponent>(parts, "Thermometer", "instruments/thermometer", new Vector2(0.7f, 2.4f), new Vector3(0f, -1.15f, 0f));
-        var display = parts.Sprite(instrument.Container, "Display", "instruments/thermometer-display", TemplateParts.InstrumentOrder + 1, new Vector3(0f, 0.57f, 0f)).GameObject;
-        instrument.Component.TextTemperature = display.AddComponent<TextComponent>();
+        // The read-out is a bubble beside the body, large enough for its digits.
+        var display = parts.Sprite(instrument.Container, "Display", "instruments/thermometer-display", TemplateParts.InstrumentOrder + 1, new Vector3(1f, 0.6f, 0f)).GameObject;
+        if (readout is not null)
+        {
+            display.AddComponent<ScreenLabelAnchor>().Label = readout.Transform;
+            instrument.Component.TextTemperature = readout.GameObject.GetComponent<TextComponent>();
+        }
+        else
+        {
+            instrument.Component.TextTemperature = display.AddComponent<TextComponent>();
+        }
         display.SetActive(false);
         instrument.Component.DisplayObect = display;
         return instrument.Root;

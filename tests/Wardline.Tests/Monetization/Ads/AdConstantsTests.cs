@@ -138,8 +138,7 @@ public sealed class AdConstantsTests
         {
             File.WriteAllText(Path.Combine(directory.FullName, AdsConfig.FileName), "not json");
             using var host = new GameHost();
-            Assert.Null(AdsSetup.CreateManager(host, directory.FullName));
-            Assert.Null(AdsManager.Instance);
+            Assert.Null(AdsSetup.LoadConfig(host, directory.FullName));
             Assert.Contains(host.Log.Entries, e => e.Level == Engine.Platform.LogLevel.Error && e.Message.StartsWith("Ads are off", StringComparison.Ordinal));
         }
         finally

@@ -100,6 +100,8 @@ public sealed class AdsRemoteSettingsTests : IDisposable
 
     [Theory]
     [InlineData("not json")]
+    [InlineData("")]
+    [InlineData("null")]
     [InlineData("{\"NextInterstitialDelay\":30,")]
     [InlineData("{\"NextInterstitialDelay\":30,\"ShowInternetPopup\":\"soon\"}")]
     [InlineData("[1,2,3]")]

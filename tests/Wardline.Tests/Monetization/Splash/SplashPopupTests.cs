@@ -33,11 +33,11 @@ public sealed class SplashPopupTests : IDisposable
         Assert.Null(Splash.Loading);
         Assert.False(ThreadDispatcher.IsInitialized);
         Assert.False(ConsentManager.IsFetching);
-        Assert.Equal(0, host.Preferences.GetInt(StandaloneServicesLink.PolicyKey));
+        Assert.Equal(0, host.Preferences.GetInt(AdConstants.PrivacyPolicyKey));
 
         Press("Accept Button");
 
-        Assert.Equal(1, host.Preferences.GetInt(StandaloneServicesLink.PolicyKey));
+        Assert.Equal(1, host.Preferences.GetInt(AdConstants.PrivacyPolicyKey));
         Assert.False(Splash.PolicyPanel.ActiveSelf);
         Assert.True(Splash.LoadingPanel.ActiveSelf);
         Assert.True(ThreadDispatcher.IsInitialized);
@@ -118,7 +118,7 @@ public sealed class SplashPopupTests : IDisposable
     {
         var sdk = new ManualSdkThread();
         SdkSimulation.Configure(new SdkSimulationSettings { InEea = true }, sdk);
-        host.Preferences.SetInt(StandaloneServicesLink.PolicyKey, 1);
+        host.Preferences.SetInt(AdConstants.PrivacyPolicyKey, 1);
         host.Scenes.LoadScene(0);
         host.Step(Frame);
         for (var i = 0; i < 4 && ConsentFormSimulation.Showing is null; i++)
