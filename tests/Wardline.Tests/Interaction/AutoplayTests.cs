@@ -15,6 +15,7 @@ public class AutoplayTests
     [InlineData("Level05")]
     [InlineData("Level07")]
     [InlineData("Level08")]
+    [InlineData("Level10")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();
@@ -64,7 +65,7 @@ public class AutoplayTests
         Assert.NotNull(game.Host.FindObjectOfType<RaycastComponent>());
         Assert.NotNull(registry.HandTutorialComponent);
         Assert.NotNull(registry.IndicatorComponent);
-        foreach (var levelId in new[] { "Level01", "Level02", "Level03", "Level05", "Level07", "Level08" })
+        foreach (var levelId in new[] { "Level01", "Level02", "Level03", "Level05", "Level07", "Level08", "Level10" })
         {
             foreach (var taskId in configuration.GetLevelSetting(levelId)!.TaskSettingIDs)
             {

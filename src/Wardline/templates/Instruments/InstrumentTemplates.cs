@@ -47,6 +47,10 @@ public static class InstrumentTemplates
         Add(skins, "InjectionSample", Injection<InjectionSampleComponent>(parts, "InjectionSample"));
         Add(skins, "DefibrillatorHandle", Corded<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defib-paddle", new Vector2(1.2f, 1.6f), new Vector3(0f, -0.6f, 0f)));
         Add(skins, "ECGElectrode", Corded<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(0.9f, 0.9f), Vector3.Zero));
+        Add(skins, "ClipRemover", Upright<HandPointerComponent>(parts, "ClipRemover", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "SkinPatch", Flat<SkinPatchComponent>(parts, "SkinPatch", "instruments/skin-graft", new Vector2(1.6f, 1.2f)));
+        Add(skins, "Cleaner", Cleaner(parts));
+        Add(skins, "Clipper", Clipper(parts));
         Add(skins, "DragableNothing", Nothing());
     }
 
@@ -191,6 +195,30 @@ public static class InstrumentTemplates
         parts.Sprite(head, "Body", "instruments/suction-pipe", TemplateParts.InstrumentOrder, Vector3.Zero);
         instrument.Component.SkinContainer = head.Transform;
         instrument.Component.PresetCurvedLineRendererComponent = Hose(new Vector3(-0.4f, -1.2f, 0f));
+        return instrument.Root;
+    }
+
+    /// <summary>A suction cleaner whose nozzle draws a grey haze while it vacuums.</summary>
+    private static GameObject Cleaner(TemplateParts parts)
+    {
+        var instrument = Upright<CleanerComponent>(parts, "Cleaner", "instruments/suction-pipe", new Vector2(0.6f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        var haze = parts.Sprite(instrument.Container, "Haze", "instruments/spray-cloud", TemplateParts.InstrumentOrder - 1, new Vector3(0f, -1.2f, 0f), alpha: 0.7f);
+        haze.Color = new Color(0.75f, 0.75f, 0.72f, 0.7f);
+        haze.GameObject.SetActive(false);
+        instrument.Component.VacuumParticle = haze.GameObject;
+        return instrument.Root;
+    }
+
+    /// <summary>A clip applier: two jaws at its tip and the clip it leaves in the skin.</summary>
+    private static GameObject Clipper(TemplateParts parts)
+    {
+        var instrument = Upright<ClipperComponent>(parts, "Clipper", "instruments/clip-applier", new Vector2(0.8f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        instrument.Component.LeftClipper = parts.Sprite(instrument.Container, "Left Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, new Vector3(-0.15f, -0.8f, 0f)).Transform;
+        instrument.Component.RightClipper = parts.Sprite(instrument.Container, "Right Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, new Vector3(0.15f, -0.8f, 0f)).Transform;
+        var clip = TemplateParts.Child(instrument.Container, "Clip", new Vector3(0f, -1.05f, 0f));
+        parts.Sprite(clip, "Picture", "instruments/skin-clip", TemplateParts.InstrumentOrder + 2, Vector3.Zero);
+        clip.AddComponent<Game.Components.SpriteRendererGroup>();
+        instrument.Component.MainSkin = clip;
         return instrument.Root;
     }
 

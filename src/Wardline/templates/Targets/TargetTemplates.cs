@@ -38,6 +38,10 @@ public static class TargetTemplates
         Add(skins, "MistArea", Spot<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
         Add(skins, "Trachea", Trachea());
         Add(skins, "Lung", Lung(parts));
+        Add(skins, "BurnDebris", Spot<WoundComponent>("BurnDebris", new Vector2(1.6f, 1.2f)).Root);
+        Add(skins, "PastedPatch", PastedPatch(parts));
+        Add(skins, "ClippedSkin", ClippedSkin(parts));
+        Add(skins, "ClipperRemover", Spot<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
         Add(skins, "DefibrillatorScar", Spot<DefibrillatorScarComponent>("DefibrillatorScar", new Vector2(1.2f, 1.2f)).Root);
         Add(skins, "ECGElectrodeScar", Spot<ECGElectrodeScarComponent>("ECGElectrodeScar", new Vector2(1f, 1f)).Root);
         Add(skins, "InjectionSampleArea", Spot<InjectionSampleAreaComponent>("InjectionSampleArea", new Vector2(0.8f, 0.8f)).Root);
@@ -134,6 +138,25 @@ public static class TargetTemplates
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 25f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, -30f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 10f));
+        return target.Root;
+    }
+
+    private static GameObject PastedPatch(TemplateParts parts)
+    {
+        var target = Spot<PastedPatchComponent>("PastedPatch", new Vector2(1.8f, 1.4f));
+        var patch = parts.Sprite(target.Container, "Patch", "instruments/skin-graft", TemplateParts.TargetOrder + 2, Vector3.Zero).GameObject;
+        patch.SetActive(false);
+        target.Component.Patch = patch;
+        return target.Root;
+    }
+
+    /// <summary>The graft's edge: a seam that the clip applier's mask opens and the remover closes.</summary>
+    private static GameObject ClippedSkin(TemplateParts parts)
+    {
+        var target = Spot<ClippedSkinComponent>("ClippedSkin", new Vector2(1.2f, 1f));
+        var mask = TemplateParts.Child(target.Container, "Seam", Vector3.Zero);
+        parts.Sprite(mask, "Picture", "targets/small-cut", TemplateParts.TargetOrder + 3, Vector3.Zero);
+        target.Component.ClippedSkinMask = mask.Transform;
         return target.Root;
     }
 
