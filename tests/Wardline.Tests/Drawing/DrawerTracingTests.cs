@@ -5,6 +5,7 @@ using static Wardline.Tests.Drawing.DrawingFixture;
 
 namespace Wardline.Tests.Drawing;
 
+[Collection(AllocationCollection.Name)]
 public class DrawerTracingTests
 {
     private static readonly Vector3 Origin = new(-2f, 1f, 0f);
