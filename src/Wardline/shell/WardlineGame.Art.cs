@@ -20,7 +20,9 @@ public static partial class WardlineGame
     public static void Install(GameHost host, ArtLibrary art, string assetsDirectory)
     {
         ArgumentNullException.ThrowIfNull(host);
-        MonetizationSetup.ConfigureDesktop(host, Path.Combine(assetsDirectory, ContentFiles.StateFolder), Environment.GetEnvironmentVariable);
+        var state = Path.Combine(assetsDirectory, ContentFiles.StateFolder);
+        MonetizationSetup.ConfigureDesktop(host, state, Environment.GetEnvironmentVariable);
+        AdsSetup.ConfigureDesktop(host, state, Environment.GetEnvironmentVariable);
         Install(host, art, assetsDirectory, MonetizationSetup.StartsWithSplash(Environment.GetEnvironmentVariable));
     }
 
@@ -35,7 +37,6 @@ public static partial class WardlineGame
             Clips = sounds.GetClip,
             Contributors = DefaultContributors,
             StartWithSplash = startWithSplash,
-            Ads = startWithSplash ? AdsConfig.Load(Path.Combine(assetsDirectory, ContentFiles.StateFolder, AdsConfig.FileName)) : null,
         });
     }
 

@@ -173,6 +173,7 @@ public sealed partial class AdsManager : Behaviour
             return;
         }
         Instance = this;
+        AdsManagerLink.Current = new AdsServicesLink(this);
         DontDestroyOnLoad(GameObject);
     }
 

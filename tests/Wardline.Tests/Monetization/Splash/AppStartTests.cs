@@ -43,18 +43,17 @@ public sealed class AppStartTests : IDisposable
     }
 
     [Fact]
-    public void WithItsConfigurationTheSplashCreatesTheAdsManagerWhichAcceptingStartsAndWhichOutlivesTheSplash()
+    public void TheAdsManagerExistsFromTheSplashOnStartsOnAcceptAndOutlivesTheSplash()
     {
         var assets = ContentFiles.DefaultAssetsDirectory;
         WardlineGame.Install(host, assets, WardlineGame.LoadContent(assets), new GameSceneOptions
         {
             Contributors = WardlineGame.DefaultContributors,
             StartWithSplash = true,
-            Ads = AdsConfig.Load(Path.Combine(assets, ContentFiles.StateFolder, AdsConfig.FileName)),
         });
         host.Step(1 / 60f);
         var manager = AdsManager.Instance!;
-        Assert.IsType<AdsManagerBackedLink>(AdsManagerLink.Current);
+        Assert.IsType<AdsServicesLink>(AdsManagerLink.Current);
         Assert.False(ConsentManager.IsFetching);
 
         host.FindObjectOfType<SplashPopup>()!.Accept();

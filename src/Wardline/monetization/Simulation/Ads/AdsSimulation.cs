@@ -2,8 +2,9 @@ using Engine.Core;
 
 /// <summary>
 /// The process-wide simulated ad SDKs, as real SDKs are process-wide: both networks share one SDK
-/// thread. Made fresh for every host, from <see cref="Settings"/> and <see cref="SchedulerFactory"/>;
-/// tests replace either before the ads manager starts.
+/// thread. Made fresh for every host, from <see cref="Settings"/> and <see cref="SchedulerFactory"/>.
+/// A new host starts from the test defaults — default settings and a manual SDK thread that runs
+/// nothing until a test pumps it; the desktop installs a real thread.
 /// </summary>
 public static class AdsSimulation
 {
@@ -18,15 +19,15 @@ public static class AdsSimulation
         {
             Reset();
             Settings = new AdsSimulationSettings();
-            SchedulerFactory = DefaultScheduler;
+            SchedulerFactory = ManualScheduler;
         };
     }
 
     /// <summary>The settings the next SDKs are made with; the test defaults until the desktop loads its document.</summary>
     public static AdsSimulationSettings Settings { get; set; } = new();
 
-    /// <summary>Makes the SDK thread; a real background thread unless a test supplies its own.</summary>
-    public static Func<ISdkScheduler> SchedulerFactory { get; set; } = DefaultScheduler;
+    /// <summary>Makes the SDK thread when the SDKs are first used.</summary>
+    public static Func<ISdkScheduler> SchedulerFactory { get; set; } = ManualScheduler;
 
     public static ISdkScheduler Scheduler
     {
@@ -77,10 +78,13 @@ public static class AdsSimulation
         (old as IDisposable)?.Dispose();
     }
 
-    private static ISdkScheduler DefaultScheduler()
+    /// <summary>A real background thread, for the desktop.</summary>
+    public static ISdkScheduler ThreadScheduler()
     {
         var thread = new ThreadSdkScheduler("Ad SDK");
         thread.WorkFailed += e => MonetizationLogger.Log("Ad SDK thread: " + e.Message);
         return thread;
     }
+
+    private static ISdkScheduler ManualScheduler() => new ManualSdkScheduler(() => MonetizationHost.Host?.Time.RealtimeAsDouble ?? 0);
 }

@@ -244,11 +244,20 @@ public sealed class SimulatedAdSurface : Behaviour
 
         var cover = Child(root, "Full Screen Ad", Vector2.Zero, Vector2.One, Vector2.Zero);
         var shade = cover.GameObject.AddComponent<Image>();
-        shade.Color = new Color(0.08f, 0.09f, 0.12f, 0.97f);
+        shade.Color = new Color(0.05f, 0.06f, 0.08f, 1f);
         shade.RaycastTarget = true;
-        fullScreenTitle = Label(cover, "Title", new Vector2(0.5f, 0.62f), new Vector2(1000, 160), 72);
-        Label(cover, "Notice", new Vector2(0.5f, 0.54f), new Vector2(1000, 100), 40).Content = "Simulated advertisement";
-        countdown = Label(cover, "Countdown", new Vector2(0.5f, 0.44f), new Vector2(800, 120), 56);
+        var creative = Child(cover, "Creative", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(900, 1200));
+        creative.GameObject.AddComponent<Image>().Color = new Color(0.13f, 0.52f, 0.6f, 1f);
+        var badge = Child(creative, "Badge", new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(150, 70));
+        badge.Pivot = new Vector2(0f, 1f);
+        badge.AnchoredPosition = new Vector2(30, -30);
+        badge.GameObject.AddComponent<Image>().Color = new Color(0.98f, 0.8f, 0.2f, 1f);
+        var badgeText = Label(badge, "Label", new Vector2(0.5f, 0.5f), new Vector2(150, 70), 38);
+        badgeText.Content = "Ad";
+        badgeText.Color = new Color(0.1f, 0.1f, 0.1f, 1f);
+        fullScreenTitle = Label(creative, "Title", new Vector2(0.5f, 0.62f), new Vector2(860, 160), 72);
+        Label(creative, "Notice", new Vector2(0.5f, 0.52f), new Vector2(860, 100), 40).Content = "Simulated advertisement";
+        countdown = Label(creative, "Countdown", new Vector2(0.5f, 0.38f), new Vector2(800, 120), 56);
         var close = Child(cover, "Close Button", new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(220, 120));
         close.AnchoredPosition = new Vector2(-40, -60);
         close.Pivot = new Vector2(1f, 1f);
