@@ -287,10 +287,10 @@ public sealed class AutoplayBot
         lifecycle.StartGame(level);
     }
 
-    /// <summary>Taps the button that moves the level on, if one is showing: next in the dialogue, OK on the objective or the report.</summary>
+    /// <summary>Taps the button that moves the game on, if one is showing: next in the dialogue, OK on the objective or the report, the start-up screens.</summary>
     private bool TapNextInterfaceButton(float now)
     {
-        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
+        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay() ?? StartUpButton();
         if (button is null || !button.GameObject.ActiveInHierarchy || !button.Interactable)
         {
             return false;
@@ -309,6 +309,17 @@ public sealed class AutoplayBot
     {
         var dialogue = host.FindObjectOfType<DialogueComponent>(includeInactive: true);
         return dialogue?.Container is { ActiveInHierarchy: true } ? dialogue.ButtonNext?.Button : null;
+    }
+
+    /// <summary>Before the game: accept on the privacy splash, then consent on the consent form, as a first-time player would.</summary>
+    private Button? StartUpButton()
+    {
+        if (ConsentFormSimulation.Showing is { } form && form.IsAlive())
+        {
+            return form.ConsentButton;
+        }
+        var accept = FindVisible<SplashAcceptButton>();
+        return accept?.GetComponent<Button>();
     }
 
     private Button? ReportOkay()
