@@ -287,10 +287,10 @@ public sealed class AutoplayBot
         lifecycle.StartGame(level);
     }
 
-    /// <summary>Taps the button that moves the game on, if one is showing: next in the dialogue, OK on the objective or the report, the start-up screens.</summary>
+    /// <summary>Taps the button that moves the game on, if one is showing: next in the dialogue, OK on the objective or the report, the monetization screens.</summary>
     private bool TapNextInterfaceButton(float now)
     {
-        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay() ?? StartUpButton();
+        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay() ?? MonetizationButton();
         if (button is null || !button.GameObject.ActiveInHierarchy || !button.Interactable)
         {
             return false;
@@ -311,12 +311,25 @@ public sealed class AutoplayBot
         return dialogue?.Container is { ActiveInHierarchy: true } ? dialogue.ButtonNext?.Button : null;
     }
 
-    /// <summary>Before the game: accept on the privacy splash, then consent on the consent form, as a first-time player would.</summary>
-    private Button? StartUpButton()
+    /// <summary>
+    /// The monetization screens, as a player meets them: accept on the privacy splash, consent on the
+    /// consent form, close on a full-screen ad once its close button shows.
+    /// </summary>
+    private Button? MonetizationButton()
     {
         if (ConsentFormSimulation.Showing is { } form && form.IsAlive())
         {
             return form.ConsentButton;
+        }
+        if (host.FindObjectOfType<SimulatedAdSurface>() is { CloseButtonShown: true } surface)
+        {
+            foreach (var button in surface.GetComponentsInChildren<Button>())
+            {
+                if (button.GameObject.Name == "Close Button" && button.GameObject.ActiveInHierarchy)
+                {
+                    return button;
+                }
+            }
         }
         var accept = FindVisible<SplashAcceptButton>();
         return accept?.GetComponent<Button>();
