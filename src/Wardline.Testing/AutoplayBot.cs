@@ -290,7 +290,8 @@ public sealed class AutoplayBot
     /// <summary>Taps the button that moves the game on, if one is showing: next in the dialogue, OK on the objective or the report, the monetization screens.</summary>
     private bool TapNextInterfaceButton(float now)
     {
-        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay() ?? MonetizationButton();
+        // The monetization screens first: they lie over whatever the game shows beneath.
+        var button = MonetizationButton() ?? FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
         if (button is null || !button.GameObject.ActiveInHierarchy || !button.Interactable)
         {
             return false;
