@@ -22,7 +22,7 @@ namespace Wardline.Testing;
 /// while (!bot.IsResultShown) { bot.Update(); host.RunFrame(); }
 /// </code>
 /// </summary>
-public sealed class AutoplayBot
+public sealed partial class AutoplayBot
 {
     /// <summary>How fast the finger travels while dragging, world units per second.</summary>
     public const float DragSpeed = 24f;
@@ -144,6 +144,11 @@ public sealed class AutoplayBot
             return;
         }
 
+        if (TraceDrawing(now))
+        {
+            return;
+        }
+
         switch (phase)
         {
             case Phase.Idle:
@@ -168,6 +173,10 @@ public sealed class AutoplayBot
             Pointer.Release();
             return;
         }
+        if (TakeFromInstrumentBar(flow, now))
+        {
+            return;
+        }
         var subTask = flow.SubTaskIndex;
         var dragables = flow.Dragables;
         if (subTask < dragables.Count)
@@ -187,6 +196,11 @@ public sealed class AutoplayBot
             {
                 return;
             }
+            if (item is ScrewsDragableComponent)
+            {
+                TapNextScrewHead(item, now, flow);
+                return;
+            }
             heldItem = item;
             Pointer.PressAt(GrabPoint(item));
             Enter(Phase.Pressing, now, flow);
@@ -196,7 +210,7 @@ public sealed class AutoplayBot
         var container = flow.TaskIndex < flow.ContainerComponents.Count ? flow.GetCurrentContainer() : null;
         if (container is not null && container.IsAlive() && container.Interactable)
         {
-            Tap(container.Transform.Position, now, flow);
+            Tap(CentreOf(container.Collider, container.Transform), now, flow);
             return;
         }
 
@@ -269,6 +283,19 @@ public sealed class AutoplayBot
         Pointer.PressAt(world);
         Actions++;
         Enter(Phase.Tapping, now, flow);
+    }
+
+    /// <summary>A set of screws is not dragged: its heads are tapped one after another.</summary>
+    private void TapNextScrewHead(BaseDragableComponent set, float now, GameFlowController flow)
+    {
+        foreach (var head in set.GetComponentsInChildren<TapableScrew>())
+        {
+            if (head.Collider is { Enabled: true })
+            {
+                Tap(head.Transform.Position, now, flow);
+                return;
+            }
+        }
     }
 
     private void StartRequestedLevel()
@@ -368,6 +395,12 @@ public sealed class AutoplayBot
     }
 
     /// <summary>The middle of the item's collider, where a finger would press it.</summary>
-    private static Vector3 GrabPoint(BaseDragableComponent item) =>
-        item.Collider is BoxCollider box ? box.Transform.TransformPoint(box.Center) : item.Transform.Position;
+    private static Vector3 GrabPoint(BaseDragableComponent item) => CentreOf(item.Collider, item.Transform);
+
+    private static Vector3 CentreOf(Collider? collider, Transform fallback) => collider switch
+    {
+        BoxCollider box => box.Transform.TransformPoint(box.Center),
+        SphereCollider sphere => sphere.Transform.TransformPoint(sphere.Center),
+        _ => fallback.Position,
+    };
 }

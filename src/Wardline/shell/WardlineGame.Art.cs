@@ -37,6 +37,7 @@ public static partial class WardlineGame
             Clips = sounds.GetClip,
             Contributors = DefaultContributors,
             StartWithSplash = startWithSplash,
+            Ads = startWithSplash ? AdsSetup.LoadConfig(host, Path.Combine(assetsDirectory, ContentFiles.StateFolder)) : null,
         });
     }
 

@@ -21,6 +21,7 @@ public static partial class WardlineGame
     {
         new InteractionSceneContributor(),
         new SurgerySceneContributor(),
+        new DrawingSceneContributor(),
     };
 
     public static void Install(GameHost host, string assetsDirectory, GameContent content, GameSceneOptions options)
@@ -31,16 +32,11 @@ public static partial class WardlineGame
         MonetizationArt.Sprites = options.Sprites;
         host.Scenes.Register(SplashSceneIndex, "Splash", _ =>
         {
-            new SplashSceneBuilder(options.Sprites).Build(GameSceneIndex, options.SplashLoadingDuration);
+            new SplashSceneBuilder(options.Sprites, options.Ads).Build(GameSceneIndex, options.SplashLoadingDuration);
             // From the second launch on, an app-open ad that loads while the splash is up shows at once.
             new GameObject("App Open Adapter").AddComponent<AppOpenAdapter>();
         });
         host.Scenes.Register(GameSceneIndex, "Game", h => new GameSceneBuilder(h, content, options).Build(assetsDirectory));
-        if (options.StartWithSplash)
-        {
-            // The ads manager lives from the splash on: the splash asks it to start the networks.
-            AdsSetup.CreateManager(host, Path.Combine(assetsDirectory, ContentFiles.StateFolder));
-        }
         host.Scenes.LoadScene(options.StartWithSplash ? SplashSceneIndex : GameSceneIndex);
     }
 

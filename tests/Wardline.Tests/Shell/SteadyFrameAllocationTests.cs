@@ -1,5 +1,6 @@
 namespace Wardline.Tests.Shell;
 
+[Collection(AllocationCollection.Name)]
 public class SteadyFrameAllocationTests
 {
     [Fact]
@@ -12,6 +13,6 @@ public class SteadyFrameAllocationTests
         game.RunFor(2f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(0, allocated);
+        Assert.True(allocated == 0, $"{allocated} bytes allocated over 120 idle frames");
     }
 }

@@ -173,7 +173,6 @@ public sealed partial class AdsManager : Behaviour
             return;
         }
         Instance = this;
-        AdsManagerLink.Current = new AdsServicesLink(this);
         DontDestroyOnLoad(GameObject);
     }
 

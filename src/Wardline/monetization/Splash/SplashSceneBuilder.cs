@@ -25,7 +25,14 @@ public sealed class SplashSceneBuilder
 
     private readonly UiFactory ui;
 
-    public SplashSceneBuilder(Func<string, Sprite?> sprites) => ui = new UiFactory(sprites);
+    private readonly AdsConfig? adsConfig;
+
+    /// <summary>With <paramref name="adsConfig"/>, the scene also creates the ads manager (once per run) before the splash starts.</summary>
+    public SplashSceneBuilder(Func<string, Sprite?> sprites, AdsConfig? adsConfig = null)
+    {
+        ui = new UiFactory(sprites);
+        this.adsConfig = adsConfig;
+    }
 
     public SplashPopup? Splash { get; private set; }
 
@@ -33,6 +40,11 @@ public sealed class SplashSceneBuilder
 
     public void Build(int levelToLoadIndex, float loadingDuration)
     {
+        if (adsConfig is not null && AdsManager.Instance is null)
+        {
+            AdsManagerFactory.Create(GameHost.Current, adsConfig);
+            AdsManagerLink.Current = new AdsManagerBackedLink();
+        }
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();

@@ -131,6 +131,23 @@ public sealed class AdConstantsTests
     }
 
     [Fact]
+    public void Without_a_readable_ads_settings_document_the_game_runs_without_ads_and_says_why()
+    {
+        var directory = Directory.CreateTempSubdirectory("wardline-ads-");
+        try
+        {
+            File.WriteAllText(Path.Combine(directory.FullName, AdsConfig.FileName), "not json");
+            using var host = new GameHost();
+            Assert.Null(AdsSetup.LoadConfig(host, directory.FullName));
+            Assert.Contains(host.Log.Entries, e => e.Level == Engine.Platform.LogLevel.Error && e.Message.StartsWith("Ads are off", StringComparison.Ordinal));
+        }
+        finally
+        {
+            directory.Delete(true);
+        }
+    }
+
+    [Fact]
     public void Simulation_settings_come_from_the_document_and_the_environment_wins_while_bad_values_are_ignored()
     {
         var path = Path.GetTempFileName();

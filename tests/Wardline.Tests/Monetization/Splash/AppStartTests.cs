@@ -45,17 +45,18 @@ public sealed class AppStartTests : IDisposable
     }
 
     [Fact]
-    public void TheAdsManagerExistsFromTheSplashOnStartsOnAcceptAndOutlivesTheSplash()
+    public void WithItsConfigurationTheSplashCreatesTheAdsManagerWhichAcceptingStartsAndWhichOutlivesTheSplash()
     {
         var assets = ContentFiles.DefaultAssetsDirectory;
         WardlineGame.Install(host, assets, WardlineGame.LoadContent(assets), new GameSceneOptions
         {
             Contributors = WardlineGame.DefaultContributors,
             StartWithSplash = true,
+            Ads = AdsConfig.Load(Path.Combine(assets, ContentFiles.StateFolder, AdsConfig.FileName)),
         });
         host.Step(1 / 60f);
         var manager = AdsManager.Instance!;
-        Assert.IsType<AdsServicesLink>(AdsManagerLink.Current);
+        Assert.IsType<AdsManagerBackedLink>(AdsManagerLink.Current);
         Assert.False(ConsentManager.IsFetching);
 
         host.FindObjectOfType<SplashPopup>()!.Accept();

@@ -11,6 +11,7 @@ public sealed class TestAdsPanelTests
     public void EachWatchedRewardedAdCountsOnThePanel()
     {
         using var rig = new AdsRig();
+        AdsManagerLink.Current = new AdsManagerBackedLink();
         rig.StartNetworks();
         var panel = new GameObject("Test Ads").AddComponent<TestAds>();
         panel.RewardCounter = new GameObject("Counter").AddComponent<Text>();

@@ -43,6 +43,7 @@ public sealed class AdsSimulationSettings
     /// <summary>Memory the simulated device reports, in megabytes; 0 keeps the host's own value.</summary>
     public int DeviceMemoryMB { get; set; }
 
+    /// <summary>Seed of the networks' fill and revenue draws; 0 takes one from the system.</summary>
     public int Seed { get; set; } = 1;
 
     /// <summary>Reads the "Ads" object of <paramref name="document"/> (missing keys keep their defaults), then the environment.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Platform;
 using Engine.Rendering;
 
@@ -25,7 +26,7 @@ public sealed class MediationSdk
     {
         Settings = settings;
         Scheduler = scheduler;
-        random = new Random(unchecked(settings.Seed * 31 + 7));
+        random = settings.Seed == 0 ? new Random() : new Random(unchecked(settings.Seed * 31 + 7));
     }
 
     public event Action? OnSdkInitializedEvent;
@@ -249,7 +250,7 @@ public sealed class MediationSdk
             }
             else
             {
-                failed(adUnitIdentifier, error!);
+                failed(adUnitIdentifier, error);
             }
         });
     }
@@ -288,7 +289,7 @@ public sealed class MediationSdk
         });
     }
 
-    private bool TryFill(out MediationErrorInfo? error)
+    private bool TryFill([NotNullWhen(false)] out MediationErrorInfo? error)
     {
         if (network?.Reachability == NetworkReachability.NotReachable)
         {

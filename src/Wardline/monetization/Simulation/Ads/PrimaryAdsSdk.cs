@@ -20,7 +20,7 @@ public sealed class PrimaryAdsSdk
     {
         Settings = settings;
         Scheduler = scheduler;
-        random = new Random(settings.Seed);
+        random = settings.Seed == 0 ? new Random() : new Random(settings.Seed);
     }
 
     /// <summary>Raised on the SDK thread when the app goes to the background or returns.</summary>
