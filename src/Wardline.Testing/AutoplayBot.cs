@@ -314,10 +314,11 @@ public sealed partial class AutoplayBot
         lifecycle.StartGame(level);
     }
 
-    /// <summary>Taps the button that moves the level on, if one is showing: next in the dialogue, OK on the objective or the report.</summary>
+    /// <summary>Taps the button that moves the game on, if one is showing: next in the dialogue, OK on the objective or the report, the monetization screens.</summary>
     private bool TapNextInterfaceButton(float now)
     {
-        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
+        // The monetization screens first: they lie over whatever the game shows beneath.
+        var button = MonetizationButton() ?? FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
         if (button is null || !button.GameObject.ActiveInHierarchy || !button.Interactable)
         {
             return false;
@@ -336,6 +337,30 @@ public sealed partial class AutoplayBot
     {
         var dialogue = host.FindObjectOfType<DialogueComponent>(includeInactive: true);
         return dialogue?.Container is { ActiveInHierarchy: true } ? dialogue.ButtonNext?.Button : null;
+    }
+
+    /// <summary>
+    /// The monetization screens, as a player meets them: accept on the privacy splash, consent on the
+    /// consent form, close on a full-screen ad once its close button shows.
+    /// </summary>
+    private Button? MonetizationButton()
+    {
+        if (ConsentFormSimulation.Showing is { } form && form.IsAlive())
+        {
+            return form.ConsentButton;
+        }
+        if (host.FindObjectOfType<SimulatedAdSurface>() is { CloseButtonShown: true } surface)
+        {
+            foreach (var button in surface.GetComponentsInChildren<Button>())
+            {
+                if (button.GameObject.Name == "Close Button" && button.GameObject.ActiveInHierarchy)
+                {
+                    return button;
+                }
+            }
+        }
+        var accept = FindVisible<SplashAcceptButton>();
+        return accept?.GetComponent<Button>();
     }
 
     private Button? ReportOkay()

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-/// <summary>Where the monetization screens find the ads manager; a new host starts with none.</summary>
+/// <summary>Where the monetization screens find the ads manager, which plugs itself in when it wakes; a new host starts with the standalone services.</summary>
 public static class AdsManagerLink
 {
     static AdsManagerLink()

@@ -1,4 +1,6 @@
 using Engine.Core;
+using Engine.Input;
+using Wardline.Testing;
 using Wardline.Managers;
 using Wardline.Settings;
 using Wardline.Templates;
@@ -64,5 +66,34 @@ public sealed class AppStartTests : IDisposable
         Assert.Equal(WardlineGame.GameSceneIndex, host.Scenes.ActiveScene.BuildIndex);
         Assert.Same(manager, AdsManager.Instance);
         Assert.True(manager.IsAlive());
+    }
+
+    [Fact]
+    public void TheBotTapsThroughThePolicyAndTheConsentFormIntoTheGameLikeAFirstTimePlayer()
+    {
+        var input = new ScriptedInput();
+        using var started = new GameHost(new HostOptions { InputSource = input });
+        var sdk = new ManualSdkThread();
+        SdkSimulation.Configure(new SdkSimulationSettings { InEea = true }, sdk);
+        var assets = ContentFiles.DefaultAssetsDirectory;
+        WardlineGame.Install(started, assets, WardlineGame.LoadContent(assets), new GameSceneOptions
+        {
+            Contributors = WardlineGame.DefaultContributors,
+            StartWithSplash = true,
+        });
+        var bot = new AutoplayBot(started, input);
+
+        for (var frame = 0; frame < 60 * 20 && DependencyManager.Instance is null; frame++)
+        {
+            bot.Update();
+            started.Step(1 / 60f);
+            sdk.RunPending();
+        }
+
+        Assert.NotNull(DependencyManager.Instance);
+        Assert.Equal(1, started.Preferences.GetInt(AdConstants.PrivacyPolicyKey));
+        Assert.Equal(ConsentStatus.Obtained, ConsentInformationSimulation.ConsentStatus);
+        Assert.True(ConsentManager.isPersonalized);
+        Assert.True(ConsentManager.isEurArea);
     }
 }

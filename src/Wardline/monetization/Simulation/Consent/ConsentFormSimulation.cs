@@ -50,7 +50,7 @@ public sealed class ConsentFormSimulation
             return;
         }
         shown = true;
-        Showing = ConsentFormView.Create(GameHost.Current, consented =>
+        Showing = ConsentFormView.Create(consented =>
         {
             Showing = null;
             ConsentInformationSimulation.StoreChoice(consented);

@@ -27,7 +27,7 @@ public sealed class ConsentFormView : Behaviour
 
     public Button? DoNotConsentButton { get; private set; }
 
-    internal static ConsentFormView Create(GameHost host, Action<bool> onChosen)
+    internal static ConsentFormView Create(Action<bool> onChosen)
     {
         var root = new GameObject(ObjectName);
         var rect = root.AddComponent<RectTransform>();
