@@ -27,10 +27,14 @@ public abstract class TrayCopyComponent : BaseDragableComponent
         }
     }
 
-    /// <summary>Raises the completion once back at rest, then passes the turn to the next unused copy.</summary>
-    protected void ReturnAndPassOn() => ResetState(() =>
+    /// <summary>
+    /// Raises the completion once back at rest, then passes the turn to the next unused copy;
+    /// <paramref name="onReturned"/> runs first, as the copy arrives.
+    /// </summary>
+    protected void ReturnAndPassOn(Action? onReturned = null) => ResetState(() =>
     {
         IsUsed = true;
+        onReturned?.Invoke();
         base.InteractionCompleted();
         ShowNextCopy();
         GameObject.SetActive(false);
