@@ -8,6 +8,7 @@ public class LaterLevelAutoplayTests
 {
     [Theory]
     [InlineData("Level05")]
+    [InlineData("Level07")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Game.Utilities;
 using Wardline.Components;
 using Wardline.Managers;
+using Wardline.Serializables;
 using Wardline.Settings;
 
 namespace Wardline.Templates;
@@ -20,6 +21,9 @@ public static class CatalogueInstrumentTemplates
         var parts = new TemplateParts(sprites);
         Add(skins, "Tweezer", Tweezer(parts));
         Add(skins, "CottonBud", CottonBud(parts));
+        Add(skins, "InjectionSample", InjectionSample(parts));
+        Add(skins, "ECGElectrode", OnCable<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(1f, 1f), Vector3.Zero, new Color(0.85f, 0.88f, 0.92f, 1f)));
+        Add(skins, "DefibrillatorHandle", OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
     }
 
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
@@ -50,6 +54,39 @@ public static class CatalogueInstrumentTemplates
             new Vector3(0.15f, 0.1f, 0f), new Vector3(-0.12f, 0.12f, 0f), new Vector3(-0.15f, -0.1f, 0f),
             new Vector3(0.12f, -0.12f, 0f), new Vector3(0f, 0f, 0f),
         };
+        return instrument.Root;
+    }
+
+    /// <summary>An instrument on a cable: it is held without tilting so the cable leaves it cleanly.</summary>
+    private static GameObject OnCable<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip, Color cableColor)
+        where T : CableInstrumentComponent, new()
+    {
+        var instrument = Upright<T>(parts, name, art, size, tip);
+        instrument.Component.HoldTransform = new SafeTransform(Vector3.Zero, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
+        instrument.Component.PresetCurvedLineRendererComponent = MachineTemplates.Cable(parts, name + "Cable", cableColor);
+        return instrument.Root;
+    }
+
+    /// <summary>
+    /// A syringe lying on its side, needle to the left, plunger pushed in: it stops 1.4 units short of the
+    /// vein, goes in and draws the plunger back out.
+    /// </summary>
+    private static GameObject InjectionSample(TemplateParts parts)
+    {
+        var needle = new Vector3(-1.08f, 0f, 0f);
+        var instrument = TemplateShapes.Instrument<InjectionSampleComponent>("InjectionSample", new Vector2(2.4f, 0.8f), needle);
+        var component = instrument.Component;
+        component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
+        component.InteractionOffset = new Vector3(-1.4f, 0f, 0f);
+        var main = TemplateParts.Child(instrument.Container, "Main", Vector3.Zero);
+        var barrel = TemplateParts.Child(main, "Barrel", Vector3.Zero);
+        parts.Sprite(barrel, "Body", "instruments/syringe-body", TemplateParts.InstrumentOrder + 1, Vector3.Zero);
+        var handle = TemplateParts.Child(barrel, "Handle", new Vector3(-0.45f, 0f, 0f));
+        parts.Sprite(handle, "Plunger", "instruments/syringe-plunger", TemplateParts.InstrumentOrder, new Vector3(0.55f, 0f, 0f));
+        instrument.Container.Transform.GetChild(0).SetParent(barrel.Transform, worldPositionStays: false);
+        component.MainContainer = main.Transform;
+        component.InjectionContainer = barrel.Transform;
+        component.Handle = handle.Transform;
         return instrument.Root;
     }
 }

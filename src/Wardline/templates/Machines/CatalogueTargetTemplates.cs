@@ -17,6 +17,9 @@ public static class CatalogueTargetTemplates
         var parts = new TemplateParts(sprites);
         Add(skins, "GlassShard", GlassShard(parts));
         Add(skins, "CottonBudArea", CottonBudArea(parts));
+        Add(skins, "InjectionSampleArea", InjectionSampleArea(parts));
+        Add(skins, "ECGElectrodeScar", PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
+        Add(skins, "DefibrillatorScar", PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
     }
 
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
@@ -38,6 +41,29 @@ public static class CatalogueTargetTemplates
     {
         var target = TemplateShapes.Target<CottonBudAreaComponent>("CottonBudArea", new Vector2(0.9f, 0.9f));
         parts.Sprite(target.Container, "Cut", "targets/small-cut", TemplateParts.TargetOrder, Vector3.Zero);
+        return target.Root;
+    }
+
+    /// <summary>A dashed ring on the chest where a pad goes; the pad stays on it.</summary>
+    private static GameObject PadMark<T>(TemplateParts parts, string name)
+        where T : BaseInteractableComponent, new()
+    {
+        var target = TemplateShapes.Target<T>(name, new Vector2(1f, 1f));
+        parts.Sprite(target.Container, "Mark", "targets/pad-mark", TemplateParts.TargetOrder, Vector3.Zero);
+        return target.Root;
+    }
+
+    /// <summary>A vein that pales once the sample is drawn.</summary>
+    private static GameObject InjectionSampleArea(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<InjectionSampleAreaComponent>("InjectionSampleArea", new Vector2(1.2f, 0.8f));
+        var vein = TemplateParts.Child(target.Container, "Vein", Vector3.Zero);
+        var effector = vein.AddComponent<InjectionSampleEffectorPimple>();
+        effector.ID = "SampleVein";
+        effector.Pimple = parts.Sprite(vein, "Vein", "targets/vein-spot", TemplateParts.TargetOrder + 1, Vector3.Zero);
+        effector.Pimple.Color = new Color(0.42f, 0.48f, 0.86f, 0.85f);
+        effector.TargetColor = new Color(0.86f, 0.62f, 0.62f, 0.45f);
+        target.Component.EffectorID = effector.ID;
         return target.Root;
     }
 }

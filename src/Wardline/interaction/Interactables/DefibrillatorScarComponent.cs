@@ -1,0 +1,6 @@
+namespace Wardline.Components;
+
+/// <summary>Where a defibrillator paddle goes on the chest.</summary>
+public class DefibrillatorScarComponent : ItemDropAreaComponent
+{
+}
