@@ -9,6 +9,7 @@ public class LaterLevelAutoplayTests
     [Theory]
     [InlineData("Level05")]
     [InlineData("Level07")]
+    [InlineData("Level08")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();

@@ -23,6 +23,9 @@ public static class CatalogueInstrumentTemplates
         Add(skins, "CottonBud", CottonBud(parts));
         Add(skins, "InjectionSample", InjectionSample(parts));
         Add(skins, "ECGElectrode", OnCable<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(1f, 1f), Vector3.Zero, new Color(0.85f, 0.88f, 0.92f, 1f)));
+        Add(skins, "SuctionPipe", SuctionPipe(parts));
+        Add(skins, "LungPress", Upright<HandPointerComponent>(parts, "LungPress", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "BacteriaSmoke", BacteriaSmoke(parts));
         Add(skins, "DefibrillatorHandle", OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
     }
 
@@ -87,6 +90,36 @@ public static class CatalogueInstrumentTemplates
         component.MainContainer = main.Transform;
         component.InjectionContainer = barrel.Transform;
         component.Handle = handle.Transform;
+        return instrument.Root;
+    }
+
+    /// <summary>
+    /// The pipe's head (its body and mouth) turns to face the airway while dragged; the mouth is at its upper
+    /// end, so it is the mouth that has to reach the target.
+    /// </summary>
+    private static GameObject SuctionPipe(TemplateParts parts)
+    {
+        var instrument = TemplateShapes.Instrument<SuctionPipeComponent>("SuctionPipe", new Vector2(0.7f, 2.2f), Vector3.Zero);
+        var component = instrument.Component;
+        component.HoldTransform = new SafeTransform(Vector3.Zero, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
+        var head = TemplateParts.Child(instrument.Container, "Head", Vector3.Zero);
+        parts.Sprite(head, "Body", "instruments/suction-pipe", TemplateParts.InstrumentOrder, Vector3.Zero);
+        instrument.Container.Transform.GetChild(0).SetParent(head.Transform, worldPositionStays: false);
+        head.Transform.GetChild(0).LocalPosition = new Vector3(0f, 1f, 0f);
+        component.SkinContainer = head.Transform;
+        component.PresetCurvedLineRendererComponent = MachineTemplates.Cable(parts, "SuctionHose", new Color(0.75f, 0.86f, 0.93f, 1f));
+        return instrument.Root;
+    }
+
+    /// <summary>The sprayer stops beside its target so that the mist, not the sprayer, covers it.</summary>
+    private static GameObject BacteriaSmoke(TemplateParts parts)
+    {
+        var nozzle = new Vector3(-0.3f, 0.86f, 0f);
+        var instrument = Upright<BacteriaSmokeComponent>(parts, "BacteriaSmoke", "instruments/mist-sprayer", new Vector2(1f, 2.4f), nozzle);
+        instrument.Component.InteractionOffset = new Vector3(-1.3f, 0f, 0f);
+        var cloud = parts.Sprite(instrument.Container, "Mist", "instruments/mist-cloud", TemplateParts.InstrumentOrder + 2, nozzle + new Vector3(-1.3f, 0f, 0f)).GameObject;
+        cloud.SetActive(false);
+        instrument.Component.SmokeParticle = cloud;
         return instrument.Root;
     }
 }

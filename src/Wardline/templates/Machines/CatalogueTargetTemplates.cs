@@ -18,6 +18,9 @@ public static class CatalogueTargetTemplates
         Add(skins, "GlassShard", GlassShard(parts));
         Add(skins, "CottonBudArea", CottonBudArea(parts));
         Add(skins, "InjectionSampleArea", InjectionSampleArea(parts));
+        Add(skins, "Trachea", Trachea(parts));
+        Add(skins, "Lung", Lung(parts));
+        Add(skins, "MistArea", TemplateShapes.Target<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
         Add(skins, "ECGElectrodeScar", PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
         Add(skins, "DefibrillatorScar", PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
     }
@@ -64,6 +67,24 @@ public static class CatalogueTargetTemplates
         effector.Pimple.Color = new Color(0.42f, 0.48f, 0.86f, 0.85f);
         effector.TargetColor = new Color(0.86f, 0.62f, 0.62f, 0.45f);
         target.Component.EffectorID = effector.ID;
+        return target.Root;
+    }
+
+    /// <summary>The windpipe's opening; the pipe aims at the opening, just above the middle.</summary>
+    private static GameObject Trachea(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<TracheaComponent>("Trachea", new Vector2(1.2f, 1.6f));
+        parts.Sprite(target.Container, "Airway", "targets/trachea", TemplateParts.TargetOrder, new Vector3(0f, -0.5f, 0f));
+        target.Component.PipeLookatTarget = TemplateParts.Child(target.Container, "Opening", new Vector3(0f, 0.3f, 0f)).Transform;
+        return target.Root;
+    }
+
+    private static GameObject Lung(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<LungComponent>("Lung", new Vector2(2.8f, 2.4f));
+        var lungs = TemplateParts.Child(target.Container, "Lungs", Vector3.Zero);
+        parts.Sprite(lungs, "Picture", "targets/lungs", TemplateParts.TargetOrder, Vector3.Zero);
+        target.Component.LungContainer = lungs.Transform;
         return target.Root;
     }
 }

@@ -28,6 +28,7 @@ public static class MachineTemplates
         var parts = new TemplateParts(sprites);
         skins.RegisterSkin(SkinFamily.Container, "ECGMachine", EcgMachine(parts));
         skins.RegisterSkin(SkinFamily.Container, "DefibrillatorMachine", Defibrillator(parts, chargeReadout));
+        skins.RegisterSkin(SkinFamily.Container, "SuckingMachine", SuckingMachine(parts));
     }
 
     /// <summary>
@@ -83,6 +84,13 @@ public static class MachineTemplates
     {
         var machine = Machine<ECGMachineComponent>(parts, "ECGMachine", "machines/ecg-monitor");
         machine.Component.HeartbeatDisplay = Heartbeat(parts, machine.Body, BodyCentre + new Vector3(0f, -0.15f, 0f), 2.3f);
+        return machine.Root;
+    }
+
+    private static GameObject SuckingMachine(TemplateParts parts)
+    {
+        var machine = Machine<SuckingMachineComponent>(parts, "SuckingMachine", "machines/suction-machine");
+        machine.Component.HeartbeatDisplay = Heartbeat(parts, machine.Body, BodyCentre + new Vector3(-0.49f, -0.15f, 0f), 1.5f);
         return machine.Root;
     }
 
