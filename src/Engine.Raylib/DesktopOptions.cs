@@ -17,6 +17,8 @@ public sealed record DesktopOptions
           --screenshot PATH    after the frames, write a PNG of the game view to PATH, then quit
           --headless           no window: the same loop on the real clock, nothing drawn
           --demo               show the engine's demo scene instead of the game
+          --autoplay LEVEL_ID  the autoplay bot plays that level in the window
+          --quit-after-level   with --autoplay: quit once the level's result shows
           --help               show this text
         """;
 
@@ -33,10 +35,15 @@ public sealed record DesktopOptions
     /// <summary>Run the engine's demo scene (sprites, mask, line, text, UI) instead of the game.</summary>
     public bool Demo { get; init; }
 
+    /// <summary>The level the autoplay bot plays, or null for a person at the mouse.</summary>
+    public string? AutoplayLevel { get; init; }
+
+    public bool QuitAfterLevel { get; init; }
+
     public bool ShowHelp { get; init; }
 
-    /// <summary>Frames to run before quitting, or null to run until the window closes.</summary>
-    public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
+    /// <summary>Frames to run before quitting, or null to run until the window closes (or the autoplayed level ends).</summary>
+    public int? FrameLimit => Frames ?? (ScreenshotPath is null || AutoplayLevel is not null ? null : DefaultScreenshotFrames);
 
     /// <exception cref="FormatException">An unknown option or a bad value; the message says which.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -57,6 +64,12 @@ public sealed record DesktopOptions
                 case "--demo":
                     options = options with { Demo = true };
                     break;
+                case "--autoplay":
+                    options = options with { AutoplayLevel = ValueOf(args, ref i) };
+                    break;
+                case "--quit-after-level":
+                    options = options with { QuitAfterLevel = true };
+                    break;
                 case "--data-dir":
                     options = options with { DataDirectory = Path.GetFullPath(ValueOf(args, ref i)) };
                     break;
@@ -76,6 +89,14 @@ public sealed record DesktopOptions
         if (options.Headless && options.ScreenshotPath is not null)
         {
             throw new FormatException("--screenshot needs a window; it cannot be combined with --headless.");
+        }
+        if (options.QuitAfterLevel && options.AutoplayLevel is null)
+        {
+            throw new FormatException("--quit-after-level needs --autoplay LEVEL_ID.");
+        }
+        if (options.Demo && options.AutoplayLevel is not null)
+        {
+            throw new FormatException("--autoplay plays the game; it cannot be combined with --demo.");
         }
         return options;
     }

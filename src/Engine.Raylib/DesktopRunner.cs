@@ -25,7 +25,8 @@ public static class DesktopRunner
 
     /// <param name="options">The command line; its data directory must already be resolved.</param>
     /// <param name="assetsDirectory">The game's data, with the SVG art in its <c>art</c> folder.</param>
-    public static int Run(DesktopOptions options, GameBootstrap bootstrap, string assetsDirectory)
+    /// <param name="player">Plays instead of the mouse (the autoplay bot), or null.</param>
+    public static int Run(DesktopOptions options, GameBootstrap bootstrap, string assetsDirectory, IDesktopPlayer? player = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(bootstrap);
@@ -38,17 +39,17 @@ public static class DesktopRunner
             logSinks.Add(new FileLogSink(dataDirectory));
         }
         return options.Headless
-            ? RunHeadless(options, bootstrap, art, assetsDirectory, logSinks)
-            : RunWindowed(options, bootstrap, art, assetsDirectory, logSinks);
+            ? RunHeadless(options, bootstrap, art, assetsDirectory, player, logSinks)
+            : RunWindowed(options, bootstrap, art, assetsDirectory, player, logSinks);
     }
 
-    private static int RunWindowed(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory, IReadOnlyList<ILogSink> logSinks)
+    private static int RunWindowed(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory, IDesktopPlayer? player, IReadOnlyList<ILogSink> logSinks)
     {
         var input = new RaylibInputSource();
         using var host = new GameHost(new HostOptions
         {
             Clock = new RealClock(),
-            InputSource = input,
+            InputSource = player?.Input ?? input,
             DataDirectory = options.DataDirectory,
             LogSinks = logSinks,
         });
@@ -81,7 +82,7 @@ public static class DesktopRunner
         host.Renderer = new BackendFrameRenderer(backend);
         host.Screen.Resize(window.Letterbox.ViewWidth, window.Letterbox.ViewHeight);
 
-        if (!TryBootstrap(host, bootstrap, art, assetsDirectory))
+        if (!TryBootstrap(host, bootstrap, art, assetsDirectory, player))
         {
             return 1;
         }
@@ -102,7 +103,6 @@ public static class DesktopRunner
                 hadFocus = hasFocus;
                 host.NotifyFocus(hasFocus);
             }
-
             host.RunFrame();
             audio.Update();
             frames++;
@@ -148,17 +148,18 @@ public static class DesktopRunner
         return exitCode;
     }
 
-    private static int RunHeadless(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory, IReadOnlyList<ILogSink> logSinks)
+    private static int RunHeadless(DesktopOptions options, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory, IDesktopPlayer? player, IReadOnlyList<ILogSink> logSinks)
     {
         using var host = new GameHost(new HostOptions
         {
             Clock = new RealClock(),
+            InputSource = player?.Input,
             DataDirectory = options.DataDirectory,
             LogSinks = logSinks,
         });
         host.Services.UseDesktop(host.Log);
         host.Renderer = new RecordingRenderer();
-        if (!TryBootstrap(host, bootstrap, art, assetsDirectory))
+        if (!TryBootstrap(host, bootstrap, art, assetsDirectory, player))
         {
             return 1;
         }
@@ -194,7 +195,7 @@ public static class DesktopRunner
         return 0;
     }
 
-    private static bool TryBootstrap(GameHost host, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory)
+    private static bool TryBootstrap(GameHost host, GameBootstrap bootstrap, Task<ArtLibrary> art, string assetsDirectory, IDesktopPlayer? player)
     {
         ArtLibrary library;
         try
@@ -207,6 +208,7 @@ public static class DesktopRunner
             return false;
         }
         bootstrap(host, library, assetsDirectory);
+        player?.Start(host);
         return true;
     }
 

@@ -24,15 +24,15 @@ public sealed class RaylibFont : IFontMetrics, IGlyphAtlas, IDisposable
     };
 
     private readonly Dictionary<char, int> extraGlyphs = new();
+    // Glyph index plus one for each Latin-1 character; 0 marks one the font lacks.
     private readonly int[] latinGlyphs = new int[256];
     private readonly GlyphMetrics[] glyphs;
     private readonly int fallbackGlyph;
     private bool unloaded;
 
-    private RaylibFont(Font font, string? path, bool ownsFont)
+    private RaylibFont(Font font, bool ownsFont)
     {
         Font = font;
-        FilePath = path;
         OwnsFont = ownsFont;
         // Raylib's built-in font packs its glyphs tightly and is drawn with a little spacing.
         SpacingRatio = ownsFont ? 0f : 0.1f;
@@ -60,11 +60,6 @@ public sealed class RaylibFont : IFontMetrics, IGlyphAtlas, IDisposable
 
     public Font Font { get; }
 
-    /// <summary>The TrueType file, or null for raylib's built-in font.</summary>
-    public string? FilePath { get; }
-
-    public bool IsBuiltIn => FilePath is null;
-
     public float SpacingRatio { get; }
 
     int IGlyphAtlas.GlyphPadding => Font.GlyphPadding;
@@ -86,7 +81,7 @@ public sealed class RaylibFont : IFontMetrics, IGlyphAtlas, IDisposable
             if (TryLoadWithMipmaps(path, codepoints, out var font))
             {
                 log.Message($"Font: {path} ({font.GlyphCount} glyphs at {BaseSize} px).");
-                return new RaylibFont(font, path, ownsFont: true);
+                return new RaylibFont(font, ownsFont: true);
             }
             log.Warning($"Font: {path} could not be loaded; using raylib's built-in font.");
         }
@@ -94,7 +89,7 @@ public sealed class RaylibFont : IFontMetrics, IGlyphAtlas, IDisposable
         {
             log.Warning("Font: no TrueType font found (fc-match, DejaVu, Liberation); using raylib's built-in font.");
         }
-        return new RaylibFont(GetFontDefault(), null, ownsFont: false);
+        return new RaylibFont(GetFontDefault(), ownsFont: false);
     }
 
     /// <summary>Padding around each glyph in the atlas, so filtering never bleeds a neighbour in.</summary>

@@ -115,12 +115,6 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
         maskTestInsideLocation = GetShaderLocation(maskTest, "visibleInside");
     }
 
-    /// <summary>Textures sent to the graphics card so far (each once).</summary>
-    public int UploadedTextureCount => uploaded.Count;
-
-    /// <summary>Distinct texts laid out and kept.</summary>
-    public int CachedTextRuns => textRuns.Count;
-
     public void Render(FrameCommands frame)
     {
         ArgumentNullException.ThrowIfNull(frame);

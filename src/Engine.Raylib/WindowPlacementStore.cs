@@ -23,8 +23,6 @@ public sealed class WindowPlacementStore
         this.log = log;
     }
 
-    public string? FilePath => path;
-
     public WindowPlacement Load()
     {
         if (path is null || !File.Exists(path))

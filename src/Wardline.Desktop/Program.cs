@@ -26,6 +26,7 @@ public static class Program
         }
         options = options with { DataDirectory = DataDirectory.Resolve(args) };
         GameBootstrap bootstrap = options.Demo ? DemoScene.Build : WardlineGame.Install;
-        return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets"));
+        var player = options.AutoplayLevel is { } level ? new AutoplayPlayer(level, options.QuitAfterLevel) : null;
+        return DesktopRunner.Run(options, bootstrap, Path.Combine(AppContext.BaseDirectory, "assets"), player);
     }
 }

@@ -187,6 +187,11 @@ public sealed class AutoplayBot
             {
                 return;
             }
+            if (item is ScrewsDragableComponent)
+            {
+                TapNextScrewHead(item, now, flow);
+                return;
+            }
             heldItem = item;
             Pointer.PressAt(GrabPoint(item));
             Enter(Phase.Pressing, now, flow);
@@ -269,6 +274,19 @@ public sealed class AutoplayBot
         Pointer.PressAt(world);
         Actions++;
         Enter(Phase.Tapping, now, flow);
+    }
+
+    /// <summary>A set of screws is not dragged: its heads are tapped one after another.</summary>
+    private void TapNextScrewHead(BaseDragableComponent set, float now, GameFlowController flow)
+    {
+        foreach (var head in set.GetComponentsInChildren<TapableScrew>())
+        {
+            if (head.Collider is { Enabled: true })
+            {
+                Tap(head.Transform.Position, now, flow);
+                return;
+            }
+        }
     }
 
     private void StartRequestedLevel()

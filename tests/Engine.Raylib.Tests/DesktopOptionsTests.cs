@@ -15,10 +15,20 @@ public class DesktopOptionsTests
         Assert.True(options.Demo);
     }
 
+    [Fact]
+    public void AutoplayNamesItsLevel()
+    {
+        var options = DesktopOptions.Parse(new[] { "--autoplay", "Level02", "--quit-after-level", "--headless" });
+
+        Assert.Equal("Level02", options.AutoplayLevel);
+        Assert.True(options.QuitAfterLevel);
+    }
+
     [Theory]
     [InlineData(new string[0], null)]
     [InlineData(new[] { "--screenshot", "a.png" }, DesktopOptions.DefaultScreenshotFrames)]
     [InlineData(new[] { "--headless", "--frames", "5" }, 5)]
+    [InlineData(new[] { "--autoplay", "Level01", "--quit-after-level", "--screenshot", "a.png" }, null)]
     public void FrameLimitFollowsFramesAndScreenshot(string[] args, int? expected)
     {
         Assert.Equal(expected, DesktopOptions.Parse(args).FrameLimit);
@@ -34,6 +44,9 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--frames", "0" }, "'0'")]
     [InlineData(new[] { "--frames", "many" }, "'many'")]
     [InlineData(new[] { "--headless", "--screenshot", "x.png" }, "--headless")]
+    [InlineData(new[] { "--quit-after-level" }, "--quit-after-level needs --autoplay")]
+    [InlineData(new[] { "--autoplay" }, "--autoplay needs a value")]
+    [InlineData(new[] { "--demo", "--autoplay", "Level01" }, "--demo")]
     public void BadCommandLinesSayWhatIsWrong(string[] args, string fragment)
     {
         var error = Assert.Throws<FormatException>(() => DesktopOptions.Parse(args));

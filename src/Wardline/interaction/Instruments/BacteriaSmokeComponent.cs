@@ -3,7 +3,7 @@ using Game.Extensions;
 
 namespace Wardline.Components;
 
-/// <summary>An antiseptic mist sprayer: mists for two seconds, then returns to the tray; its target is only where it aims.</summary>
+/// <summary>An antiseptic mist: mists for two seconds and returns to the tray; its target is never called.</summary>
 public class BacteriaSmokeComponent : BaseDragableComponent
 {
     public const float MistDuration = 2f;

@@ -1,6 +1,12 @@
 namespace Wardline.Components;
 
-/// <summary>Where a defibrillator paddle goes on the chest.</summary>
-public class DefibrillatorScarComponent : ItemDropAreaComponent
+/// <summary>The paddle's spot on the chest: a soft drop sound, the sub-task completes at once.</summary>
+public class DefibrillatorScarComponent : BaseInteractableComponent
 {
+    public override void Interact(Action onInteractionCompleted)
+    {
+        base.Interact(onInteractionCompleted);
+        AudioManager?.Play("ItemDrop");
+        onInteractionCompleted();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Wardline.Components;
 
-/// <summary>Where an ECG electrode is stuck on the chest.</summary>
-public class ECGElectrodeScarComponent : ItemDropAreaComponent
+/// <summary>The electrode's pad on the chest: a soft drop sound, the sub-task completes at once.</summary>
+public class ECGElectrodeScarComponent : DefibrillatorScarComponent
 {
 }

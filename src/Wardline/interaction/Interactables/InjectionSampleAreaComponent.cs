@@ -1,6 +1,6 @@
 namespace Wardline.Components;
 
-/// <summary>Where a sample is drawn: calls back at once, then its effector shows the change on the skin.</summary>
+/// <summary>A spot a sample is drawn from: calls back at once, then plays the effect of its sample effector.</summary>
 public class InjectionSampleAreaComponent : InfectionAreaComponent
 {
 }

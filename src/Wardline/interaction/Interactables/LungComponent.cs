@@ -3,13 +3,9 @@ using Engine.Tweening;
 
 namespace Wardline.Components;
 
-/// <summary>The lungs: pressed, they swell and settle twice, then the sub-task completes.</summary>
+/// <summary>Lungs that inflate twice (out, back, out, back), then complete the sub-task at their own size.</summary>
 public class LungComponent : BaseInteractableComponent
 {
-    public const float BreathScale = 1.1f;
-    public const float BreathDuration = 0.3f;
-    public const int BreathLoops = 4;
-
     public Transform? LungContainer;
 
     public override void Interact(Action onInteractionCompleted)
@@ -22,6 +18,6 @@ public class LungComponent : BaseInteractableComponent
             return;
         }
         Tweens.Kill(LungContainer);
-        LungContainer.DoScale(BreathScale, BreathDuration).SetLoops(BreathLoops, LoopType.Yoyo).OnComplete(onInteractionCompleted);
+        LungContainer.DoScale(1.1f, 0.3f).SetLoops(4, LoopType.Yoyo).OnComplete(onInteractionCompleted);
     }
 }

@@ -2,7 +2,7 @@ using Engine.Core;
 
 namespace Wardline.Components;
 
-/// <summary>The airway the suction pipe goes into; the pipe's head aims at <see cref="PipeLookatTarget"/>.</summary>
+/// <summary>The windpipe: the suction pipe aims at <see cref="PipeLookatTarget"/>; calls back at once.</summary>
 public class TracheaComponent : CallbackAtOnceAreaComponent
 {
     public Transform? PipeLookatTarget;

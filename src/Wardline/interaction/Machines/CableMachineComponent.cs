@@ -9,11 +9,20 @@ namespace Wardline.Components;
 /// </summary>
 public abstract class CableMachineComponent : BaseContainerComponent
 {
-    public const float CableReturnDuration = CableInstrumentComponent.CableReturnDuration;
+    public const float CableReturnDuration = 1f;
 
     private readonly List<CableInstrumentComponent> cables = new();
 
     protected TapTutorialComponent? TapTutorialComponent => DependencyManager.Instance?.TapTutorialComponent;
+
+    /// <summary>The cables hang from the machine from the first frame, before any instrument moves.</summary>
+    protected override void Start()
+    {
+        foreach (var cable in GetComponentsInChildren<CableInstrumentComponent>(includeInactive: true))
+        {
+            cable.UpdateLineRenderer(false);
+        }
+    }
 
     public override void Activate()
     {
@@ -42,7 +51,7 @@ public abstract class CableMachineComponent : BaseContainerComponent
         foreach (var cable in cables)
         {
             Tweens.Kill(cable.Transform);
-            sequence.Join(cable.ReturnToStart(CableReturnDuration));
+            sequence.Join(cable.Transform.DoLocalMove(cable.StartPosition, CableReturnDuration).OnUpdate(() => cable.UpdateLineRenderer(false)));
         }
         sequence.OnComplete(() => base.InteractionCompleted());
     }
