@@ -27,18 +27,17 @@ public abstract class TrayCopyComponent : BaseDragableComponent
         }
     }
 
-    /// <summary>
-    /// Raises the completion once back at rest, then passes the turn to the next unused copy;
-    /// <paramref name="onReturned"/> runs first, as the copy arrives.
-    /// </summary>
-    protected void ReturnAndPassOn(Action? onReturned = null) => ResetState(() =>
+    /// <summary>Raises the completion once back at rest, then passes the turn to the next unused copy.</summary>
+    protected void ReturnAndPassOn() => ResetState(PassOn);
+
+    /// <summary>Marks this copy used, completes its sub-task, shows the next unused copy and hides this one.</summary>
+    protected void PassOn()
     {
         IsUsed = true;
-        onReturned?.Invoke();
         base.InteractionCompleted();
         ShowNextCopy();
         GameObject.SetActive(false);
-    });
+    }
 
     protected void HighlightCurrentTray()
     {

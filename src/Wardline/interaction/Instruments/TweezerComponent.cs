@@ -2,30 +2,28 @@ using Engine.Tweening;
 
 namespace Wardline.Components;
 
-/// <summary>
-/// Tweezers, one of several copies on a tray: after landing they grip their target, carry it back to the
-/// tray and pass the turn to the next copy.
-/// </summary>
+/// <summary>Tweezers, one of several copies on a tray: they pick the glass shard up and carry it back to the tray.</summary>
 public class TweezerComponent : TrayCopyComponent
 {
-    public const float GripDuration = 1f;
-
-    /// <summary>Where the gripped piece is drawn while it is carried.</summary>
-    public int CarriedSortingOrder = 11;
+    public const int CarriedSortingOrder = 11;
+    public const float PickDuration = 1f;
 
     public override void InteractionCompleted()
     {
-        if (InteractableComponent is not TweezerableComponent target)
+        if (InteractableComponent is not TweezerableComponent shard)
         {
             ReturnAndPassOn();
             return;
         }
-        target.Skin?.SetSortingOrder(CarriedSortingOrder);
-        var destination = LocalDestinationFor((target.Target ?? target.Transform).Position);
-        target.Transform.SetParent(Transform, worldPositionStays: true);
+        shard.Skin?.SetSortingOrder(CarriedSortingOrder);
+        var destination = LocalDestinationFor((shard.Target ?? shard.Transform).Position);
+        shard.Transform.SetParent(Transform);
         HighlightCurrentTray();
-        AudioManager?.Play(target.ClipID);
-        Tweens.Kill(Transform);
-        Transform.DoLocalMove(destination, GripDuration).OnComplete(() => ReturnAndPassOn(() => AudioManager?.Play(target.ClipTrayID)));
+        AudioManager?.Play(shard.ClipID);
+        Transform.DoLocalMove(destination, PickDuration).OnComplete(() => ResetState(() =>
+        {
+            AudioManager?.Play(shard.ClipTrayID);
+            PassOn();
+        }));
     }
 }

@@ -3,10 +3,7 @@ using Game.Components;
 
 namespace Wardline.Components;
 
-/// <summary>
-/// Something the tweezers pull out and carry to the tray, such as a glass shard. It calls back at once; the
-/// tweezers read where to grip it (<see cref="Target"/>), which picture to lift above them and what to play.
-/// </summary>
+/// <summary>A glass shard the tweezers carry back to the tray; calls back at once.</summary>
 public class TweezerableComponent : CallbackAtOnceAreaComponent
 {
     public Transform? Target;

@@ -40,13 +40,8 @@ public static class CatalogueInstrumentTemplates
         return instrument;
     }
 
-    /// <summary>The gripped shard is drawn just above the tweezers so it reads as held while carried.</summary>
-    private static GameObject Tweezer(TemplateParts parts)
-    {
-        var instrument = Upright<TweezerComponent>(parts, "Tweezer", "instruments/tweezers", new Vector2(0.7f, 2.4f), new Vector3(0f, -1.15f, 0f));
-        instrument.Component.CarriedSortingOrder = TemplateParts.InstrumentOrder + 1;
-        return instrument.Root;
-    }
+    private static GameObject Tweezer(TemplateParts parts) =>
+        Upright<TweezerComponent>(parts, "Tweezer", "instruments/tweezers", new Vector2(0.7f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root;
 
     /// <summary>The bud dabs in a small loop around the spot and comes back to the middle.</summary>
     private static GameObject CottonBud(TemplateParts parts)
