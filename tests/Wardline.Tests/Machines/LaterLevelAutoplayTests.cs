@@ -7,9 +7,12 @@ namespace Wardline.Tests.Machines;
 public class LaterLevelAutoplayTests
 {
     [Theory]
+    [InlineData("Level04")]
     [InlineData("Level05")]
+    [InlineData("Level06")]
     [InlineData("Level07")]
     [InlineData("Level08")]
+    [InlineData("Level09")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();

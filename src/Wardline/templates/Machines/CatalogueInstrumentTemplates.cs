@@ -26,6 +26,12 @@ public static class CatalogueInstrumentTemplates
         Add(skins, "SuctionPipe", SuctionPipe(parts));
         Add(skins, "LungPress", Upright<HandPointerComponent>(parts, "LungPress", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
         Add(skins, "BacteriaSmoke", BacteriaSmoke(parts));
+        Add(skins, "GlueGun", PathTracer(Upright<GlueGunComponent>(parts, "GlueGun", "instruments/glue-gun", new Vector2(0.8f, 2.4f), new Vector3(0f, -1.2f, 0f))));
+        Add(skins, "Xray", Upright<XrayComponent>(parts, "Xray", "instruments/xray-scanner", new Vector2(1.6f, 2.2f), new Vector3(0f, 0.4f, 0f)).Root);
+        Add(skins, "SkinPeeler", Upright<SkinPeelerComponent>(parts, "SkinPeeler", "instruments/skin-peeler", new Vector2(1f, 2.4f), new Vector3(0f, -1.1f, 0f)).Root);
+        Add(skins, "Screw", Upright<ScrewComponent>(parts, "Screw", "instruments/bone-screw", new Vector2(0.8f, 1.4f), new Vector3(0f, -0.5f, 0f)).Root);
+        Add(skins, "PiercingMachine", PiercingMachine(parts));
+        Add(skins, "Ring", Ring(parts));
         Add(skins, "DefibrillatorHandle", OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
     }
 
@@ -115,6 +121,38 @@ public static class CatalogueInstrumentTemplates
         var cloud = parts.Sprite(instrument.Container, "Mist", "instruments/mist-cloud", TemplateParts.InstrumentOrder + 2, nozzle + new Vector3(-1.3f, 0f, 0f)).GameObject;
         cloud.SetActive(false);
         instrument.Component.SmokeParticle = cloud;
+        return instrument.Root;
+    }
+
+    /// <summary>
+    /// A tool that traces a path from where it was measured at rest: its hold pose only grows the body about
+    /// the tip, so the traced path lies where it was measured.
+    /// </summary>
+    private static GameObject PathTracer<T>((GameObject Root, T Component, GameObject Container) instrument)
+        where T : BaseDragableComponent
+    {
+        const float grow = 1.1f;
+        var tip = instrument.Component.GetComponentInChildren<InteractionPointComponent>(includeInactive: true)!.Transform.LocalPosition;
+        instrument.Component.HoldTransform = new SafeTransform(tip * (1f - grow), Vector3.Zero, new Vector3(grow, grow, 1f));
+        return instrument.Root;
+    }
+
+    /// <summary>The stud sits in the gun's nose and shoots down to the end mark and back.</summary>
+    private static GameObject PiercingMachine(TemplateParts parts)
+    {
+        var instrument = Upright<PiercingMachineComponent>(parts, "PiercingMachine", "instruments/piercing-gun", new Vector2(1.2f, 2.4f), new Vector3(0f, -1.15f, 0f));
+        var stud = TemplateParts.Child(instrument.Container, "Stud", new Vector3(0f, -0.75f, 0f));
+        parts.Sprite(stud, "Picture", "instruments/piercing-stud", TemplateParts.InstrumentOrder - 1, Vector3.Zero);
+        instrument.Component.MoveablePart = stud.Transform;
+        instrument.Component.EndTarget = TemplateParts.Child(instrument.Container, "StudEnd", new Vector3(0f, -1.3f, 0f)).Transform;
+        return instrument.Root;
+    }
+
+    private static GameObject Ring(TemplateParts parts)
+    {
+        var instrument = TemplateShapes.Instrument<RingComponent>("Ring", new Vector2(1f, 1f), Vector3.Zero);
+        instrument.Component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.15f, 1.15f, 1f));
+        instrument.Component.Ring = parts.Sprite(instrument.Container, "Body", "instruments/ear-ring", TemplateParts.InstrumentOrder, Vector3.Zero);
         return instrument.Root;
     }
 }

@@ -21,6 +21,11 @@ public static class CatalogueTargetTemplates
         Add(skins, "Trachea", Trachea(parts));
         Add(skins, "Lung", Lung(parts));
         Add(skins, "MistArea", TemplateShapes.Target<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
+        Add(skins, "GlueArea", GlueArea(parts));
+        Add(skins, "XrayArea", XrayArea(parts));
+        Add(skins, "ScrewHolder", ScrewHole(parts));
+        Add(skins, "PiercingArea", Faded<PiercingAreaComponent>(parts, "PiercingArea", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
+        Add(skins, "RingArea", Faded<RingAreaComponent>(parts, "RingArea", new Vector2(1f, 1f), "instruments/ear-ring", (c, r) => c.Ring = r));
         Add(skins, "ECGElectrodeScar", PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
         Add(skins, "DefibrillatorScar", PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
     }
@@ -85,6 +90,59 @@ public static class CatalogueTargetTemplates
         var lungs = TemplateParts.Child(target.Container, "Lungs", Vector3.Zero);
         parts.Sprite(lungs, "Picture", "targets/lungs", TemplateParts.TargetOrder, Vector3.Zero);
         target.Component.LungContainer = lungs.Transform;
+        return target.Root;
+    }
+
+    /// <summary>A target whose effect fades a picture in on the skin.</summary>
+    private static GameObject Faded<T>(TemplateParts parts, string name, Vector2 size, string art, Action<T, SpriteRenderer> bind)
+        where T : BaseInteractableComponent, new()
+    {
+        var target = TemplateShapes.Target<T>(name, size);
+        bind(target.Component, parts.Sprite(target.Container, "Effect", art, TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f));
+        return target.Root;
+    }
+
+    /// <summary>The stitched cut; the gun runs along it from left to right and back to the middle.</summary>
+    private static GameObject GlueArea(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<GlueAreaComponent>("GlueArea", new Vector2(2.4f, 1f));
+        parts.Sprite(target.Container, "Cut", "targets/closed-cut", TemplateParts.TargetOrder, Vector3.Zero);
+        target.Component.Glue = parts.Sprite(target.Container, "Glue", "targets/glue-layer", TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f);
+        var points = TemplateParts.Child(target.Container, "Points", Vector3.Zero);
+        foreach (var x in new[] { -0.95f, -0.5f, 0f, 0.5f, 0.95f, 0f })
+        {
+            TemplateParts.Child(points, "Point", new Vector3(x, 0.02f, 0f));
+        }
+        target.Component.PointsContainer = points.Transform;
+        target.Component.UpdatePoints();
+        return target.Root;
+    }
+
+    /// <summary>The scanner's window shows the bones as it sweeps over the wrist, left, right, down, then the middle.</summary>
+    private static GameObject XrayArea(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<XrayAreaComponent>("XrayArea", new Vector2(2.4f, 1.8f));
+        var window = TemplateParts.Child(target.Container, "Window", Vector3.Zero);
+        parts.Sprite(window, "Bones", "targets/xray-window", TemplateParts.InstrumentOrder + 5, Vector3.Zero);
+        window.SetActive(false);
+        target.Component.SkinContainer = window.Transform;
+        foreach (var point in new[] { new Vector3(-0.8f, 0.3f, 0f), new Vector3(0.8f, 0.3f, 0f), new Vector3(0f, -0.4f, 0f), Vector3.Zero })
+        {
+            target.Component.Points.Add(TemplateParts.Child(target.Container, "Sweep", point).Transform);
+        }
+        return target.Root;
+    }
+
+    /// <summary>A hole in the bone; the screw's own body moves into it, so the driven look has no picture of its own.</summary>
+    private static GameObject ScrewHole(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<ScrewHolder>("ScrewHolder", new Vector2(0.6f, 0.6f));
+        var status = TemplateParts.Child(target.Container, "Status", Vector3.Zero);
+        var skins = status.AddComponent<SkinStatusComponent>();
+        var empty = TemplateParts.Child(status, "Empty", Vector3.Zero);
+        parts.Sprite(empty, "Hole", "targets/screw-hole", TemplateParts.TargetOrder, Vector3.Zero);
+        skins.SkinInActive = empty.AddComponent<SpriteRendererGroup>();
+        skins.SkinActive = TemplateParts.Child(status, "Driven", Vector3.Zero).AddComponent<SpriteRendererGroup>();
         return target.Root;
     }
 }
