@@ -13,7 +13,7 @@ internal interface IGlyphAtlas : IFontMetrics
 
     int GlyphIndex(char c);
 
-    RaylibFont.GlyphMetrics Glyph(int index);
+    GlyphMetrics Glyph(int index);
 
     /// <summary>Factor from the atlas's base size to <paramref name="fontSize"/>.</summary>
     float Scale(float fontSize);

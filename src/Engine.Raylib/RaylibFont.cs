@@ -176,7 +176,4 @@ public sealed class RaylibFont : IFontMetrics, IGlyphAtlas, IDisposable
         unloaded = true;
         UnloadFont(Font);
     }
-
-    /// <summary>A glyph at the font's base size: offsets from the pen (y down from the line top), advance, and its atlas rectangle.</summary>
-    public readonly record struct GlyphMetrics(float OffsetX, float OffsetY, float Advance, Rectangle AtlasRect);
 }

@@ -17,10 +17,10 @@ public class TextRunCacheTests
 
         public int GlyphIndex(char c) => c;
 
-        public RaylibFont.GlyphMetrics Glyph(int index)
+        public GlyphMetrics Glyph(int index)
         {
             Lookups++;
-            return new RaylibFont.GlyphMetrics(0, 0, 10, new Rectangle(index * 10, 0, 10, 10));
+            return new GlyphMetrics(0, 0, 10, new Rectangle(index * 10, 0, 10, 10));
         }
 
         public float Scale(float fontSize) => fontSize / 10f;

@@ -127,4 +127,20 @@ public class MachineTimingTests
         bench.Scene.RunFor(2.6f);
         Assert.All(lungs, lung => Assert.Equal(Vector3.One, lung.Transform.LocalScale));
     }
+
+    [Theory]
+    [InlineData("DefibrillatorMachine", "DefibrillatorHandle")]
+    [InlineData("ECGMachine", "ECGElectrode")]
+    [InlineData("SuckingMachine", "SuctionPipe")]
+    public void CablesHangFromTheMachineToTheirInstrumentFromTheFirstFrame(string machineSkin, string instrumentSkin)
+    {
+        using var bench = new MachineBench(machineSkin, instrumentSkin);
+        foreach (var cable in bench.Cables)
+        {
+            var line = cable.CurvedLineRendererComponent!;
+            Assert.True(line.GameObject.ActiveInHierarchy);
+            Assert.Equal(cable.Transform.Position, line.ControlPoints[0].Position);
+            Assert.Equal(101, line.LineRenderer!.PositionCount);
+        }
+    }
 }

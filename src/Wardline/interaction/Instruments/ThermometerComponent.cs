@@ -20,13 +20,22 @@ public class ThermometerComponent : BaseDragableComponent
         Routine = StartCoroutine(Measure());
     }
 
+    // A reading step is shorter than a frame, so the reading follows the clock: each frame shows the degree
+    // due by then, and 98 comes after 0.98 s whatever the frame rate.
     private IEnumerator Measure()
     {
         AudioManager?.Play("Thermometer");
-        for (var i = 1; i <= FinalReading; i++)
+        var started = Host.Time.Time;
+        var shown = 0;
+        while (shown < FinalReading)
         {
-            yield return new WaitForSeconds(ReadingStep);
-            TextTemperature?.SetupText(i + "°");
+            yield return null;
+            var due = Math.Min(FinalReading, (int)((Host.Time.Time - started) / ReadingStep + 1e-3f));
+            if (due > shown)
+            {
+                shown = due;
+                TextTemperature?.SetupText(shown + "°");
+            }
         }
         DisplayObect?.SetActive(false);
         Routine = null;

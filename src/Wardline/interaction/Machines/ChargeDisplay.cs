@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweening;
@@ -7,31 +6,24 @@ using Game.Utilities;
 
 namespace Wardline.Components;
 
-/// <summary>
-/// The defibrillator's charge gauge: the bar fills (or empties) over <see cref="Duration"/> while the
-/// percentage counts in a hundred steps through the first half of it.
-/// </summary>
+/// <summary>A machine's charge read-out: a bar that fills over <see cref="Duration"/> and a count to 100 in half of it.</summary>
 public class ChargeDisplay : Behaviour
 {
-    public const int Steps = 100;
-
-    // Built once: the count changes the text up to a hundred times and should not build strings to do it.
-    private static readonly string[] Numbers = BuildNumbers();
+    public const int CountSteps = 100;
 
     public float Duration = 2f;
     public Transform? FillBar;
     public TextComponent? TextCharge;
     public Vector3 TargetScale = Vector3.One;
     public bool StatusToSet;
-
-    private Coroutine? runningCount;
+    public Coroutine? Count;
 
     public void SetStatus(bool Status)
     {
-        if (runningCount is not null)
+        if (Count is not null)
         {
-            StopCoroutine(runningCount);
-            runningCount = null;
+            StopCoroutine(Count);
+            Count = null;
         }
         TargetScale.Y = Status ? 1f : 0f;
         if (FillBar is not null)
@@ -40,42 +32,29 @@ public class ChargeDisplay : Behaviour
             FillBar.DoScale(TargetScale, Duration).SetEase(Ease.Linear);
         }
         TextCharge?.SetupText(string.Empty);
-        runningCount = StartCoroutine(Count(Status));
+        Count = StartCoroutine(CountTo(Status));
     }
 
-    /// <summary>Applies <see cref="StatusToSet"/>; a hook for animation events.</summary>
+    /// <summary>Applies <see cref="StatusToSet"/>; a hook for animations.</summary>
     public void SetStaus() => SetStatus(StatusToSet);
 
-    /// <summary>
-    /// Number i shows i steps of <see cref="Duration"/>/200 after the start, measured on the scaled clock
-    /// rather than one step per frame, so the count ends after half the duration at any frame rate.
-    /// </summary>
-    private IEnumerator Count(bool charging)
+    // A step is far shorter than a frame, so the count follows the clock: every frame shows the number
+    // due by then, and "100" (or "0") comes after Duration / 2 whatever the frame rate.
+    private IEnumerator CountTo(bool charging)
     {
-        var step = Duration / (2f * Steps);
-        var elapsed = 0f;
+        var step = Duration / (2f * CountSteps);
+        var started = Host.Time.Time;
         var shown = 0;
-        while (shown < Steps)
+        while (shown < CountSteps)
         {
             yield return null;
-            elapsed += Time.DeltaTime;
-            var due = step <= 0f ? Steps : Math.Min(Steps, (int)((elapsed + 1e-5f) / step));
+            var due = Math.Min(CountSteps, (int)((Host.Time.Time - started) / step + 1e-3f));
             if (due > shown)
             {
                 shown = due;
-                TextCharge?.SetupText(Numbers[charging ? shown : Steps - shown]);
+                TextCharge?.SetupText((charging ? shown : CountSteps - shown).ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
         }
-        runningCount = null;
-    }
-
-    private static string[] BuildNumbers()
-    {
-        var numbers = new string[Steps + 1];
-        for (var i = 0; i <= Steps; i++)
-        {
-            numbers[i] = i.ToString(CultureInfo.InvariantCulture);
-        }
-        return numbers;
+        Count = null;
     }
 }

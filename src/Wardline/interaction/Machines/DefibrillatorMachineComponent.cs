@@ -1,18 +1,14 @@
 using Engine.Rendering;
 using Engine.Tweening;
 using Game.Extensions;
+using Wardline.Managers;
 
 namespace Wardline.Components;
 
-/// <summary>
-/// The defibrillator: a tap charges it, 2.3 s later the shock jolts the view, then the paddles are pulled back
-/// and the task is done.
-/// </summary>
-public class DefibrillatorMachineComponent : CableMachineComponent
+/// <summary>A defibrillator: tapped, it charges for 2.3 s, shocks (the view jolts) and pulls its paddles back.</summary>
+public class DefibrillatorMachineComponent : MachineComponent
 {
-    public const float ShockDelay = 2.3f;
-    public const float ShockZoom = 0.4f;
-    public const float ShockDuration = 0.3f;
+    public const float ChargeSeconds = 2.3f;
 
     public ChargeDisplay? ChargeDisplay;
 
@@ -21,23 +17,19 @@ public class DefibrillatorMachineComponent : CableMachineComponent
         base.Interactact();
         AudioManager?.Play("DefibrillatorMachine");
         TapTutorialComponent?.Disable();
-        Executer.RunAfter(this, ShockDelay, GiveShock);
+        Executer.RunAfter(this, ChargeSeconds, GiveShock);
         ChargeDisplay?.SetStatus(true);
     }
 
-    /// <summary>A quick zoom in and back out: the whole view jumps with the shock.</summary>
     public void GiveShock()
     {
-        var camera = Camera.Main;
+        var camera = DependencyManager.Instance?.Camera;
         if (camera is null)
         {
             InteractionCompleted();
             return;
         }
-        camera.DoOrthoSize(camera.OrthographicSize - ShockZoom, ShockDuration)
-            .SetEase(Ease.OutBounce)
-            .SetLoops(2, LoopType.Yoyo)
-            .OnComplete(InteractionCompleted);
+        camera.DoOrthoSize(camera.OrthographicSize - 0.4f, 0.3f).SetEase(Ease.OutBounce).SetLoops(2, LoopType.Yoyo).OnComplete(InteractionCompleted);
     }
 
     public override void InteractionCompleted()

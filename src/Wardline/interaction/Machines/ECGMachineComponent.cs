@@ -2,10 +2,10 @@ using Game.Extensions;
 
 namespace Wardline.Components;
 
-/// <summary>The ECG monitor: a tap starts the trace beating; 3 s later the electrodes are pulled back and the task is done.</summary>
-public class ECGMachineComponent : CableMachineComponent
+/// <summary>An ECG monitor: tapped, it shows a working trace for 3 s and pulls its electrodes back.</summary>
+public class ECGMachineComponent : MachineComponent
 {
-    public const float RecordingDuration = 3f;
+    public const float RecordSeconds = 3f;
 
     public HeartbeatDisplay? HeartbeatDisplay;
 
@@ -14,7 +14,7 @@ public class ECGMachineComponent : CableMachineComponent
         base.Interactact();
         AudioManager?.Play("ECGMachine");
         TapTutorialComponent?.Disable();
-        Executer.RunAfter(this, RecordingDuration, InteractionCompleted);
+        Executer.RunAfter(this, RecordSeconds, InteractionCompleted);
         HeartbeatDisplay?.SetStatus(true);
     }
 

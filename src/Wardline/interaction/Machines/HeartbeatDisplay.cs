@@ -3,19 +3,15 @@ using Engine.Tweening;
 
 namespace Wardline.Components;
 
-/// <summary>
-/// A monitor's trace: a bright dot sweeps from <see cref="Start"/> to <see cref="End"/> over and over, over
-/// a flat line while the machine is idle and over a beating one while it works.
-/// </summary>
+/// <summary>A monitor's trace: a beat that sweeps from start to end again and again, flat or working.</summary>
 public class HeartbeatDisplay : Behaviour
 {
+    // The sweep's two ends; the first keeps the name the monitors' authoring uses, though it hides the start step's.
     public new Transform? Start;
     public Transform? End;
     public Transform? Beat;
     public GameObject? BeatFlat;
     public GameObject? BeatWorking;
-
-    /// <summary>Seconds of one sweep.</summary>
     public float Speed = 2f;
 
     protected override void Awake() => StartBeat();
@@ -31,9 +27,9 @@ public class HeartbeatDisplay : Behaviour
         Beat.DoLocalMove(End.LocalPosition, Speed).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
-    public void SetStatus(bool status)
+    public void SetStatus(bool b)
     {
-        BeatFlat?.SetActive(!status);
-        BeatWorking?.SetActive(status);
+        BeatFlat?.SetActive(!b);
+        BeatWorking?.SetActive(b);
     }
 }

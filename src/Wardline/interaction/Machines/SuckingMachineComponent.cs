@@ -3,18 +3,10 @@ using Game.Extensions;
 
 namespace Wardline.Components;
 
-/// <summary>
-/// The suction machine: a tap runs it for 3 s; then the pipe is pulled back and, at the same moment, the
-/// lungs breathe three times.
-/// </summary>
-public class SuckingMachineComponent : CableMachineComponent
+/// <summary>A suction machine: tapped, it releases air for 3 s, pulls its pipes back, and the lungs breathe three times.</summary>
+public class SuckingMachineComponent : MachineComponent
 {
-    public const float RunDuration = 3f;
-    public const float BreathScale = 1.1f;
-    public const float BreathDuration = 0.5f;
-    public const int BreathLoops = 6;
-
-    private static readonly string[] LungIDs = { "SkinLungLeft", "SkinLungRight" };
+    public const float ReleaseSeconds = 3f;
 
     public HeartbeatDisplay? HeartbeatDisplay;
 
@@ -24,7 +16,7 @@ public class SuckingMachineComponent : CableMachineComponent
         AudioManager?.Play("AirRelease");
         TapTutorialComponent?.Disable();
         HeartbeatDisplay?.SetStatus(true);
-        Executer.RunAfter(this, RunDuration, ReleaseAir);
+        Executer.RunAfter(this, ReleaseSeconds, ReleaseAir);
     }
 
     public void ReleaseAir()
@@ -36,9 +28,9 @@ public class SuckingMachineComponent : CableMachineComponent
         }
         foreach (var target in gameplay.InteractableComponents)
         {
-            if (target is not null && target.IsAlive() && Array.IndexOf(LungIDs, target.SettingID) >= 0)
+            if (target.IsAlive() && target.SettingID is "SkinLungLeft" or "SkinLungRight")
             {
-                target.Transform.DoScale(BreathScale, BreathDuration).SetLoops(BreathLoops, LoopType.Yoyo);
+                target.Transform.DoScale(1.1f, 0.5f).SetLoops(6, LoopType.Yoyo);
             }
         }
     }

@@ -68,6 +68,7 @@ public static class CatalogueInstrumentTemplates
         var instrument = Upright<T>(parts, name, art, size, tip);
         instrument.Component.HoldTransform = new SafeTransform(Vector3.Zero, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
         instrument.Component.PresetCurvedLineRendererComponent = MachineTemplates.Cable(parts, name + "Cable", cableColor);
+        instrument.Root.AddComponent<CableRestDrawer>();
         return instrument.Root;
     }
 
@@ -109,6 +110,7 @@ public static class CatalogueInstrumentTemplates
         head.Transform.GetChild(0).LocalPosition = new Vector3(0f, 1f, 0f);
         component.SkinContainer = head.Transform;
         component.PresetCurvedLineRendererComponent = MachineTemplates.Cable(parts, "SuctionHose", new Color(0.75f, 0.86f, 0.93f, 1f));
+        instrument.Root.AddComponent<CableRestDrawer>();
         return instrument.Root;
     }
 
