@@ -13,6 +13,7 @@ public class LaterLevelAutoplayTests
     [InlineData("Level07")]
     [InlineData("Level08")]
     [InlineData("Level09")]
+    [InlineData("Level10")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Components;
 using Game.Utilities;
 using Wardline.Components;
 using Wardline.Managers;
@@ -32,6 +33,10 @@ public static class CatalogueInstrumentTemplates
         Add(skins, "Screw", Upright<ScrewComponent>(parts, "Screw", "instruments/bone-screw", new Vector2(0.8f, 1.4f), new Vector3(0f, -0.5f, 0f)).Root);
         Add(skins, "PiercingMachine", PiercingMachine(parts));
         Add(skins, "Ring", Ring(parts));
+        Add(skins, "Cleaner", Cleaner(parts));
+        Add(skins, "SkinPatch", Flat<SkinPatchComponent>(parts, "SkinPatch", "instruments/skin-graft", new Vector2(2f, 1.5f)));
+        Add(skins, "Clipper", Clipper(parts));
+        Add(skins, "ClipRemover", Glove(parts, "ClipRemover"));
         Add(skins, "DefibrillatorHandle", OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
     }
 
@@ -155,6 +160,50 @@ public static class CatalogueInstrumentTemplates
         var instrument = TemplateShapes.Instrument<RingComponent>("Ring", new Vector2(1f, 1f), Vector3.Zero);
         instrument.Component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.15f, 1.15f, 1f));
         instrument.Component.Ring = parts.Sprite(instrument.Container, "Body", "instruments/ear-ring", TemplateParts.InstrumentOrder, Vector3.Zero);
+        return instrument.Root;
+    }
+
+    /// <summary>A flat piece laid with its middle on the patient.</summary>
+    private static GameObject Flat<T>(TemplateParts parts, string name, string art, Vector2 size)
+        where T : BaseDragableComponent, new()
+    {
+        var instrument = TemplateShapes.Instrument<T>(name, size, Vector3.Zero);
+        instrument.Component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.15f, 1.15f, 1f));
+        parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
+        return instrument.Root;
+    }
+
+    /// <summary>A gloved hand pointing up: its fingertip is what touches the patient.</summary>
+    private static GameObject Glove(TemplateParts parts, string name) =>
+        Upright<HandPointerComponent>(parts, name, "instruments/glove-hand", new Vector2(1.4f, 2.2f), new Vector3(0f, 1f, 0f)).Root;
+
+    /// <summary>The nozzle rests on the debris; the swirl of suction shows round it while it runs.</summary>
+    private static GameObject Cleaner(TemplateParts parts)
+    {
+        var instrument = Upright<CleanerComponent>(parts, "Cleaner", "instruments/suction-cleaner", new Vector2(0.9f, 2.4f), new Vector3(0f, -1.15f, 0f));
+        var swirl = parts.Sprite(instrument.Container, "Suction", "instruments/suction-swirl", TemplateParts.InstrumentOrder + 1, new Vector3(0f, -1.15f, 0f)).GameObject;
+        swirl.SetActive(false);
+        instrument.Component.VacuumParticle = swirl;
+        return instrument.Root;
+    }
+
+    /// <summary>
+    /// The applier holds a clip (its main skin, copied onto the patient when the jaws close) between two
+    /// jaws at its lower end.
+    /// </summary>
+    private static GameObject Clipper(TemplateParts parts)
+    {
+        var tip = new Vector3(0f, -1.05f, 0f);
+        var instrument = Upright<ClipperComponent>(parts, "Clipper", "instruments/clip-applier", new Vector2(0.9f, 2.2f), tip);
+        var component = instrument.Component;
+        component.LeftClipper = TemplateParts.Child(instrument.Container, "LeftJaw", new Vector3(-0.2f, -0.75f, 0f)).Transform;
+        parts.Sprite(component.LeftClipper.GameObject, "Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, Vector3.Zero);
+        component.RightClipper = TemplateParts.Child(instrument.Container, "RightJaw", new Vector3(0.2f, -0.75f, 0f)).Transform;
+        parts.Sprite(component.RightClipper.GameObject, "Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, Vector3.Zero);
+        var clip = TemplateParts.Child(instrument.Container, "Clip", tip);
+        parts.Sprite(clip, "Picture", "instruments/skin-clip", TemplateParts.InstrumentOrder + 2, Vector3.Zero);
+        clip.AddComponent<SpriteRendererGroup>();
+        component.MainSkin = clip;
         return instrument.Root;
     }
 }

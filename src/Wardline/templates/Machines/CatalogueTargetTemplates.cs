@@ -26,6 +26,10 @@ public static class CatalogueTargetTemplates
         Add(skins, "ScrewHolder", ScrewHole(parts));
         Add(skins, "PiercingArea", Faded<PiercingAreaComponent>(parts, "PiercingArea", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
         Add(skins, "RingArea", Faded<RingAreaComponent>(parts, "RingArea", new Vector2(1f, 1f), "instruments/ear-ring", (c, r) => c.Ring = r));
+        Add(skins, "BurnDebris", BurnDebris(parts));
+        Add(skins, "PastedPatch", PastedPatch(parts));
+        Add(skins, "ClippedSkin", ClippedSkin(parts));
+        Add(skins, "ClipperRemover", TemplateShapes.Target<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
         Add(skins, "ECGElectrodeScar", PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
         Add(skins, "DefibrillatorScar", PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
     }
@@ -143,6 +147,36 @@ public static class CatalogueTargetTemplates
         parts.Sprite(empty, "Hole", "targets/screw-hole", TemplateParts.TargetOrder, Vector3.Zero);
         skins.SkinInActive = empty.AddComponent<SpriteRendererGroup>();
         skins.SkinActive = TemplateParts.Child(status, "Driven", Vector3.Zero).AddComponent<SpriteRendererGroup>();
+        return target.Root;
+    }
+
+    /// <summary>Burnt debris the suction cleaner clears; the burn itself stays for the next steps.</summary>
+    private static GameObject BurnDebris(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<WoundComponent>("BurnDebris", new Vector2(2f, 1.4f));
+        parts.Sprite(target.Container, "Burn", "targets/burn", TemplateParts.TargetOrder, Vector3.Zero);
+        parts.Sprite(target.Container, "Debris", "targets/burn-debris", TemplateParts.TargetOrder + 1, Vector3.Zero);
+        return target.Root;
+    }
+
+    /// <summary>The burn that the graft covers; the laid graft shows when the patch touches it.</summary>
+    private static GameObject PastedPatch(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<PastedPatchComponent>("PastedPatch", new Vector2(2f, 1.5f));
+        parts.Sprite(target.Container, "Burn", "targets/burn", TemplateParts.TargetOrder, Vector3.Zero);
+        var patch = parts.Sprite(target.Container, "Graft", "instruments/skin-graft", TemplateParts.TargetOrder + 1, Vector3.Zero).GameObject;
+        patch.SetActive(false);
+        target.Component.Patch = patch;
+        return target.Root;
+    }
+
+    /// <summary>The graft's edge, drawn pinched together as the mask opens from its left end.</summary>
+    private static GameObject ClippedSkin(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<ClippedSkinComponent>("ClippedSkin", new Vector2(1.2f, 1f));
+        var mask = TemplateParts.Child(target.Container, "Mask", new Vector3(-0.6f, 0f, 0f));
+        parts.Sprite(mask, "Edge", "targets/graft-edge", TemplateParts.TargetOrder + 2, new Vector3(0.6f, 0f, 0f));
+        target.Component.ClippedSkinMask = mask.Transform;
         return target.Root;
     }
 }
