@@ -14,6 +14,8 @@ public class LaterLevelAutoplayTests
     [InlineData("Level08")]
     [InlineData("Level09")]
     [InlineData("Level10")]
+    [InlineData("Level11")]
+    [InlineData("Level12")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();

@@ -37,6 +37,12 @@ public static class CatalogueInstrumentTemplates
         Add(skins, "SkinPatch", Flat<SkinPatchComponent>(parts, "SkinPatch", "instruments/skin-graft", new Vector2(2f, 1.5f)));
         Add(skins, "Clipper", Clipper(parts));
         Add(skins, "ClipRemover", Glove(parts, "ClipRemover"));
+        Add(skins, "BoneCutter", BoneCutter(parts));
+        Add(skins, "BoneRemover", Glove(parts, "BoneRemover"));
+        Add(skins, "ReplacementBone", ReplacementBone(parts));
+        Add(skins, "ScrewSet", ScrewSet(parts));
+        Add(skins, "Forceps", Upright<ForcepsComponent>(parts, "Forceps", "instruments/forceps", new Vector2(0.9f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root);
+        Add(skins, "VeinGraft", VeinGraft(parts));
         Add(skins, "DefibrillatorHandle", OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
     }
 
@@ -204,6 +210,62 @@ public static class CatalogueInstrumentTemplates
         parts.Sprite(clip, "Picture", "instruments/skin-clip", TemplateParts.InstrumentOrder + 2, Vector3.Zero);
         clip.AddComponent<SpriteRendererGroup>();
         component.MainSkin = clip;
+        return instrument.Root;
+    }
+
+    /// <summary>A saw whose round blade spins at its lower end: two blade pictures shown by turns.</summary>
+    private static GameObject BoneCutter(TemplateParts parts)
+    {
+        var blade = new Vector3(0f, -1f, 0f);
+        var instrument = Upright<BoneCutterComponent>(parts, "BoneCutter", "instruments/bone-saw", new Vector2(1.2f, 2.4f), blade);
+        instrument.Component.Blade1 = parts.Sprite(instrument.Container, "Blade1", "instruments/saw-blade-a", TemplateParts.InstrumentOrder + 1, blade);
+        instrument.Component.Blade2 = parts.Sprite(instrument.Container, "Blade2", "instruments/saw-blade-b", TemplateParts.InstrumentOrder + 1, blade);
+        instrument.Component.Blade2.GameObject.SetActive(false);
+        return PathTracer(instrument);
+    }
+
+    /// <summary>The implant, drawn just above the socket once it sits in it.</summary>
+    private static GameObject ReplacementBone(TemplateParts parts)
+    {
+        var instrument = TemplateShapes.Instrument<ReplacementBoneComponent>("ReplacementBone", new Vector2(1.8f, 1.1f), Vector3.Zero);
+        instrument.Component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
+        instrument.Component.SortOrder = TemplateParts.TargetOrder + 3;
+        parts.Sprite(instrument.Container, "Body", "instruments/knee-implant", TemplateParts.InstrumentOrder, Vector3.Zero);
+        return instrument.Root;
+    }
+
+    /// <summary>
+    /// Three screws standing on the tray, each its own tappable head; the set itself is never dragged, so its
+    /// own collider is a speck beside them that no tap on a head can reach.
+    /// </summary>
+    private static GameObject ScrewSet(TemplateParts parts)
+    {
+        var root = TemplateParts.Root("ScrewSet");
+        root.Tag = RaycastComponent.DragableTag;
+        TemplateParts.Box(root, new Vector3(0.05f, 0.05f, 0.05f), new Vector3(0f, -1.2f, 1f));
+        var container = TemplateParts.Child(root, "Container", Vector3.Zero);
+        TemplateParts.Child(container, "Tip", Vector3.Zero).AddComponent<InteractionPointComponent>();
+        root.AddComponent<ScrewsDragableComponent>();
+        foreach (var x in new[] { -0.9f, 0f, 0.9f })
+        {
+            var screw = TemplateParts.Child(container, "Screw", new Vector3(x, 0f, 0f));
+            TemplateParts.Box(screw, new Vector3(0.8f, 1.3f, 0.5f), new Vector3(0f, 0f, -0.5f));
+            var status = screw.AddComponent<SkinStatusComponent>();
+            var resting = TemplateParts.Child(screw, "Resting", Vector3.Zero);
+            parts.Sprite(resting, "Body", "instruments/bone-screw", TemplateParts.InstrumentOrder, Vector3.Zero);
+            status.SkinInActive = resting.AddComponent<SpriteRendererGroup>();
+            var driven = TemplateParts.Child(screw, "Driven", Vector3.Zero);
+            parts.Sprite(driven, "Head", "targets/screw-hole", TemplateParts.InstrumentOrder, new Vector3(0f, 0.35f, 0f), alpha: 0f);
+            status.SkinActive = driven.AddComponent<SpriteRendererGroup>();
+            screw.AddComponent<TapableScrew>().SkinStatusComponent = status;
+        }
+        return root;
+    }
+
+    private static GameObject VeinGraft(TemplateParts parts)
+    {
+        var instrument = Upright<HandPointerComponent>(parts, "VeinGraft", "instruments/glove-hand", new Vector2(1.4f, 2.2f), new Vector3(0f, 1f, 0f));
+        parts.Sprite(instrument.Container, "Vein", "targets/new-vein", TemplateParts.InstrumentOrder + 1, new Vector3(0f, 0.9f, 0f));
         return instrument.Root;
     }
 }

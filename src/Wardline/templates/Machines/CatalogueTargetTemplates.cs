@@ -30,6 +30,12 @@ public static class CatalogueTargetTemplates
         Add(skins, "PastedPatch", PastedPatch(parts));
         Add(skins, "ClippedSkin", ClippedSkin(parts));
         Add(skins, "ClipperRemover", TemplateShapes.Target<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
+        Add(skins, "BoneCuttingArea", BoneCuttingArea(parts));
+        Add(skins, "RemoveBone", Bone<RemoveBoneComponent>(parts, "RemoveBone", (c, r) => c.Bone = r));
+        Add(skins, "ReplacementBoneHolder", ImplantSocket(parts));
+        Add(skins, "ScrewPlate", ScrewPlate(parts));
+        Add(skins, "DettachedVein", DettachedVein(parts));
+        Add(skins, "HeartVein", Faded<HeartVeinComponent>(parts, "HeartVein", new Vector2(1.6f, 0.8f), "targets/new-vein", (c, r) => c.Vein = r));
         Add(skins, "ECGElectrodeScar", PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
         Add(skins, "DefibrillatorScar", PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
     }
@@ -177,6 +183,62 @@ public static class CatalogueTargetTemplates
         var mask = TemplateParts.Child(target.Container, "Mask", new Vector3(-0.6f, 0f, 0f));
         parts.Sprite(mask, "Edge", "targets/graft-edge", TemplateParts.TargetOrder + 2, new Vector3(0.6f, 0f, 0f));
         target.Component.ClippedSkinMask = mask.Transform;
+        return target.Root;
+    }
+
+    /// <summary>Two worn bone ends, each cut along its own line from left to right.</summary>
+    private static GameObject BoneCuttingArea(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<BoneCuttingAreaComponent>("BoneCuttingArea", new Vector2(2.2f, 1.6f));
+        var places = new[] { new Vector3(0f, 0.4f, 0f), new Vector3(0f, -0.4f, 0f) };
+        for (var i = 0; i < places.Length; i++)
+        {
+            var id = "Bone" + (char)('A' + i);
+            var holder = TemplateParts.Child(target.Container, id, places[i]);
+            var bone = holder.AddComponent<CutableBoneComponent>();
+            bone.ID = id;
+            bone.Bone = parts.Sprite(holder, "Bone", "targets/worn-bone", TemplateParts.TargetOrder + i, Vector3.Zero);
+            bone.Points.Add(TemplateParts.Child(holder, "CutStart", new Vector3(-0.75f, 0f, 0f)).Transform);
+            bone.Points.Add(TemplateParts.Child(holder, "CutEnd", new Vector3(0.75f, 0f, 0f)).Transform);
+            target.Component.BoneIDs.Add(id);
+        }
+        return target.Root;
+    }
+
+    private static GameObject Bone<T>(TemplateParts parts, string name, Action<T, SpriteRenderer> bind)
+        where T : BaseInteractableComponent, new()
+    {
+        var target = TemplateShapes.Target<T>(name, new Vector2(1.8f, 0.8f));
+        bind(target.Component, parts.Sprite(target.Container, "Bone", "targets/worn-bone", TemplateParts.TargetOrder + 1, Vector3.Zero));
+        return target.Root;
+    }
+
+    private static GameObject ImplantSocket(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<ReplacementBoneHolderComponent>("ReplacementBoneHolder", new Vector2(1.9f, 1.2f));
+        parts.Sprite(target.Container, "Socket", "targets/implant-socket", TemplateParts.TargetOrder, Vector3.Zero);
+        return target.Root;
+    }
+
+    /// <summary>The plate over the implant with a place for each of the three screws.</summary>
+    private static GameObject ScrewPlate(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<ScrewInteractable>("ScrewPlate", new Vector2(2.2f, 0.7f));
+        parts.Sprite(target.Container, "Plate", "targets/implant-plate", TemplateParts.TargetOrder + 4, Vector3.Zero);
+        foreach (var x in new[] { -0.7f, 0f, 0.7f })
+        {
+            target.Component.TargetPositions.Add(TemplateParts.Child(target.Container, "Hole", new Vector3(x, 0f, 0f)).Transform);
+        }
+        return target.Root;
+    }
+
+    /// <summary>The blocked vein the forceps lift away.</summary>
+    private static GameObject DettachedVein(TemplateParts parts)
+    {
+        var target = TemplateShapes.Target<DettachedVeinComponent>("DettachedVein", new Vector2(1.6f, 0.8f));
+        var vein = TemplateParts.Child(target.Container, "Vein", Vector3.Zero);
+        parts.Sprite(vein, "Picture", "targets/blocked-vein", TemplateParts.TargetOrder + 1, Vector3.Zero);
+        target.Component.DettachedVein = vein;
         return target.Root;
     }
 }
