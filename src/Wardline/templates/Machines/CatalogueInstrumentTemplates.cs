@@ -20,34 +20,34 @@ public static class CatalogueInstrumentTemplates
     {
         ArgumentNullException.ThrowIfNull(skins);
         var parts = new TemplateParts(sprites);
-        Add(skins, "Tweezer", Tweezer(parts));
-        Add(skins, "CottonBud", CottonBud(parts));
-        Add(skins, "InjectionSample", InjectionSample(parts));
-        Add(skins, "ECGElectrode", OnCable<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(1f, 1f), Vector3.Zero, new Color(0.85f, 0.88f, 0.92f, 1f)));
-        Add(skins, "SuctionPipe", SuctionPipe(parts));
-        Add(skins, "LungPress", Upright<HandPointerComponent>(parts, "LungPress", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
-        Add(skins, "BacteriaSmoke", BacteriaSmoke(parts));
-        Add(skins, "GlueGun", PathTracer(Upright<GlueGunComponent>(parts, "GlueGun", "instruments/glue-gun", new Vector2(0.8f, 2.4f), new Vector3(0f, -1.2f, 0f))));
-        Add(skins, "Xray", Upright<XrayComponent>(parts, "Xray", "instruments/xray-scanner", new Vector2(1.6f, 2.2f), new Vector3(0f, 0.4f, 0f)).Root);
-        Add(skins, "SkinPeeler", Upright<SkinPeelerComponent>(parts, "SkinPeeler", "instruments/skin-peeler", new Vector2(1f, 2.4f), new Vector3(0f, -1.1f, 0f)).Root);
-        Add(skins, "Screw", Upright<ScrewComponent>(parts, "Screw", "instruments/bone-screw", new Vector2(0.8f, 1.4f), new Vector3(0f, -0.5f, 0f)).Root);
-        Add(skins, "PiercingMachine", PiercingMachine(parts));
-        Add(skins, "Ring", Ring(parts));
-        Add(skins, "Cleaner", Cleaner(parts));
-        Add(skins, "SkinPatch", Flat<SkinPatchComponent>(parts, "SkinPatch", "instruments/skin-graft", new Vector2(2f, 1.5f)));
-        Add(skins, "Clipper", Clipper(parts));
-        Add(skins, "ClipRemover", Glove(parts, "ClipRemover"));
-        Add(skins, "BoneCutter", BoneCutter(parts));
-        Add(skins, "BoneRemover", Glove(parts, "BoneRemover"));
-        Add(skins, "ReplacementBone", ReplacementBone(parts));
-        Add(skins, "ScrewSet", ScrewSet(parts));
-        Add(skins, "Forceps", Upright<ForcepsComponent>(parts, "Forceps", "instruments/forceps", new Vector2(0.9f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root);
-        Add(skins, "VeinGraft", VeinGraft(parts));
-        Add(skins, "DefibrillatorHandle", OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
+        Add(skins, "Tweezer", () => Tweezer(parts));
+        Add(skins, "CottonBud", () => CottonBud(parts));
+        Add(skins, "InjectionSample", () => InjectionSample(parts));
+        Add(skins, "ECGElectrode", () => OnCable<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(1f, 1f), Vector3.Zero, new Color(0.85f, 0.88f, 0.92f, 1f)));
+        Add(skins, "SuctionPipe", () => SuctionPipe(parts));
+        Add(skins, "LungPress", () => Upright<HandPointerComponent>(parts, "LungPress", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "BacteriaSmoke", () => BacteriaSmoke(parts));
+        Add(skins, "GlueGun", () => PathTracer(Upright<GlueGunComponent>(parts, "GlueGun", "instruments/glue-gun", new Vector2(0.8f, 2.4f), new Vector3(0f, -1.2f, 0f))));
+        Add(skins, "Xray", () => Upright<XrayComponent>(parts, "Xray", "instruments/xray-scanner", new Vector2(1.6f, 2.2f), new Vector3(0f, 0.4f, 0f)).Root);
+        Add(skins, "SkinPeeler", () => Upright<SkinPeelerComponent>(parts, "SkinPeeler", "instruments/skin-peeler", new Vector2(1f, 2.4f), new Vector3(0f, -1.1f, 0f)).Root);
+        Add(skins, "Screw", () => Upright<ScrewComponent>(parts, "Screw", "instruments/bone-screw", new Vector2(0.8f, 1.4f), new Vector3(0f, -0.5f, 0f)).Root);
+        Add(skins, "PiercingMachine", () => PiercingMachine(parts));
+        Add(skins, "Ring", () => Ring(parts));
+        Add(skins, "Cleaner", () => Cleaner(parts));
+        Add(skins, "SkinPatch", () => Flat<SkinPatchComponent>(parts, "SkinPatch", "instruments/skin-graft", new Vector2(2f, 1.5f)));
+        Add(skins, "Clipper", () => Clipper(parts));
+        Add(skins, "ClipRemover", () => Glove(parts, "ClipRemover"));
+        Add(skins, "BoneCutter", () => BoneCutter(parts));
+        Add(skins, "BoneRemover", () => Glove(parts, "BoneRemover"));
+        Add(skins, "ReplacementBone", () => ReplacementBone(parts));
+        Add(skins, "ScrewSet", () => ScrewSet(parts));
+        Add(skins, "Forceps", () => Upright<ForcepsComponent>(parts, "Forceps", "instruments/forceps", new Vector2(0.9f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root);
+        Add(skins, "VeinGraft", () => VeinGraft(parts));
+        Add(skins, "DefibrillatorHandle", () => OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
     }
 
-    private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
-        skins.RegisterSkin(SkinFamily.Instrument, skinId, template);
+    private static void Add(GameSkinManager skins, string skinId, Func<GameObject> build) =>
+        TemplateShapes.RegisterMissing(skins, SkinFamily.Instrument, skinId, build);
 
     private static (GameObject Root, T Component, GameObject Container) Upright<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip)
         where T : BaseDragableComponent, new()

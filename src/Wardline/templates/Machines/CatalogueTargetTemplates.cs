@@ -15,33 +15,33 @@ public static class CatalogueTargetTemplates
     {
         ArgumentNullException.ThrowIfNull(skins);
         var parts = new TemplateParts(sprites);
-        Add(skins, "GlassShard", GlassShard(parts));
-        Add(skins, "CottonBudArea", CottonBudArea(parts));
-        Add(skins, "InjectionSampleArea", InjectionSampleArea(parts));
-        Add(skins, "Trachea", Trachea(parts));
-        Add(skins, "Lung", Lung(parts));
-        Add(skins, "MistArea", TemplateShapes.Target<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
-        Add(skins, "GlueArea", GlueArea(parts));
-        Add(skins, "XrayArea", XrayArea(parts));
-        Add(skins, "ScrewHolder", ScrewHole(parts));
-        Add(skins, "PiercingArea", Faded<PiercingAreaComponent>(parts, "PiercingArea", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
-        Add(skins, "RingArea", Faded<RingAreaComponent>(parts, "RingArea", new Vector2(1f, 1f), "instruments/ear-ring", (c, r) => c.Ring = r));
-        Add(skins, "BurnDebris", BurnDebris(parts));
-        Add(skins, "PastedPatch", PastedPatch(parts));
-        Add(skins, "ClippedSkin", ClippedSkin(parts));
-        Add(skins, "ClipperRemover", TemplateShapes.Target<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
-        Add(skins, "BoneCuttingArea", BoneCuttingArea(parts));
-        Add(skins, "RemoveBone", Bone<RemoveBoneComponent>(parts, "RemoveBone", (c, r) => c.Bone = r));
-        Add(skins, "ReplacementBoneHolder", ImplantSocket(parts));
-        Add(skins, "ScrewPlate", ScrewPlate(parts));
-        Add(skins, "DettachedVein", DettachedVein(parts));
-        Add(skins, "HeartVein", Faded<HeartVeinComponent>(parts, "HeartVein", new Vector2(1.6f, 0.8f), "targets/new-vein", (c, r) => c.Vein = r));
-        Add(skins, "ECGElectrodeScar", PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
-        Add(skins, "DefibrillatorScar", PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
+        Add(skins, "GlassShard", () => GlassShard(parts));
+        Add(skins, "CottonBudArea", () => CottonBudArea(parts));
+        Add(skins, "InjectionSampleArea", () => InjectionSampleArea(parts));
+        Add(skins, "Trachea", () => Trachea(parts));
+        Add(skins, "Lung", () => Lung(parts));
+        Add(skins, "MistArea", () => TemplateShapes.Target<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
+        Add(skins, "GlueArea", () => GlueArea(parts));
+        Add(skins, "XrayArea", () => XrayArea(parts));
+        Add(skins, "ScrewHolder", () => ScrewHole(parts));
+        Add(skins, "PiercingArea", () => Faded<PiercingAreaComponent>(parts, "PiercingArea", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
+        Add(skins, "RingArea", () => Faded<RingAreaComponent>(parts, "RingArea", new Vector2(1f, 1f), "instruments/ear-ring", (c, r) => c.Ring = r));
+        Add(skins, "BurnDebris", () => BurnDebris(parts));
+        Add(skins, "PastedPatch", () => PastedPatch(parts));
+        Add(skins, "ClippedSkin", () => ClippedSkin(parts));
+        Add(skins, "ClipperRemover", () => TemplateShapes.Target<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
+        Add(skins, "BoneCuttingArea", () => BoneCuttingArea(parts));
+        Add(skins, "RemoveBone", () => Bone<RemoveBoneComponent>(parts, "RemoveBone", (c, r) => c.Bone = r));
+        Add(skins, "ReplacementBoneHolder", () => ImplantSocket(parts));
+        Add(skins, "ScrewPlate", () => ScrewPlate(parts));
+        Add(skins, "DettachedVein", () => DettachedVein(parts));
+        Add(skins, "HeartVein", () => Faded<HeartVeinComponent>(parts, "HeartVein", new Vector2(1.6f, 0.8f), "targets/new-vein", (c, r) => c.Vein = r));
+        Add(skins, "ECGElectrodeScar", () => PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
+        Add(skins, "DefibrillatorScar", () => PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
     }
 
-    private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
-        skins.RegisterSkin(SkinFamily.Target, skinId, template);
+    private static void Add(GameSkinManager skins, string skinId, Func<GameObject> build) =>
+        TemplateShapes.RegisterMissing(skins, SkinFamily.Target, skinId, build);
 
     /// <summary>A shard stuck in a small cut; the shard is its own sprite group so it can be lifted above the tweezers.</summary>
     private static GameObject GlassShard(TemplateParts parts)

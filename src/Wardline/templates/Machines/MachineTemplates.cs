@@ -26,9 +26,9 @@ public static class MachineTemplates
     {
         ArgumentNullException.ThrowIfNull(skins);
         var parts = new TemplateParts(sprites);
-        skins.RegisterSkin(SkinFamily.Container, "ECGMachine", EcgMachine(parts));
-        skins.RegisterSkin(SkinFamily.Container, "DefibrillatorMachine", Defibrillator(parts, chargeReadout));
-        skins.RegisterSkin(SkinFamily.Container, "SuckingMachine", SuckingMachine(parts));
+        TemplateShapes.RegisterMissing(skins, SkinFamily.Container, "ECGMachine", () => EcgMachine(parts));
+        TemplateShapes.RegisterMissing(skins, SkinFamily.Container, "DefibrillatorMachine", () => Defibrillator(parts, chargeReadout));
+        TemplateShapes.RegisterMissing(skins, SkinFamily.Container, "SuckingMachine", () => SuckingMachine(parts));
     }
 
     /// <summary>

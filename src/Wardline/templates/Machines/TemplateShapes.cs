@@ -3,6 +3,8 @@ using Engine.Core;
 using Game.Utilities;
 using Wardline.Serializables;
 using Wardline.Components;
+using Wardline.Managers;
+using Wardline.Settings;
 
 namespace Wardline.Templates;
 
@@ -14,6 +16,25 @@ namespace Wardline.Templates;
 internal static class TemplateShapes
 {
     public static readonly Vector3 Lifted = new(0f, 0.35f, 0f);
+
+    /// <summary>
+    /// Builds and registers a template only if no builder before this one has registered the skin: the
+    /// catalogue keeps the first record of an identifier, so a second template would never be used.
+    /// </summary>
+    public static void RegisterMissing(GameSkinManager skins, SkinFamily family, string skinId, Func<GameObject> build)
+    {
+        var registered = family switch
+        {
+            SkinFamily.Instrument => skins.GetDragableItemSkin(skinId),
+            SkinFamily.Target => skins.GetInteractableItemSkin(skinId),
+            SkinFamily.Container => skins.GetContainerItemSkin(skinId),
+            _ => skins.GetLevelBackgorundSkin(skinId),
+        };
+        if (registered is null)
+        {
+            skins.RegisterSkin(family, skinId, build());
+        }
+    }
 
     public static (GameObject Root, T Component, GameObject Container) Instrument<T>(string name, Vector2 size, Vector3 tip)
         where T : BaseDragableComponent, new()
