@@ -41,4 +41,26 @@ public sealed class RaylibInputSource : IInputSource
             PressedSinceLastSample: IsMouseButtonPressed(MouseButton.Left),
             ReleasedSinceLastSample: IsMouseButtonReleased(MouseButton.Left));
     }
+
+    public Key KeysPressedSinceLastSample()
+    {
+        if (Window is null)
+        {
+            return Key.None;
+        }
+        var keys = Key.None;
+        if (IsKeyPressed(KeyboardKey.Escape))
+        {
+            keys |= Key.Escape;
+        }
+        if (IsKeyPressed(KeyboardKey.Space))
+        {
+            keys |= Key.Space;
+        }
+        if (IsKeyPressed(KeyboardKey.Enter))
+        {
+            keys |= Key.Enter;
+        }
+        return keys;
+    }
 }

@@ -210,7 +210,7 @@ public sealed partial class AutoplayBot
         var container = flow.TaskIndex < flow.ContainerComponents.Count ? flow.GetCurrentContainer() : null;
         if (container is not null && container.IsAlive() && container.Interactable)
         {
-            Tap(container.Transform.Position, now, flow);
+            Tap(CentreOf(container.Collider, container.Transform), now, flow);
             return;
         }
 
@@ -370,6 +370,12 @@ public sealed partial class AutoplayBot
     }
 
     /// <summary>The middle of the item's collider, where a finger would press it.</summary>
-    private static Vector3 GrabPoint(BaseDragableComponent item) =>
-        item.Collider is BoxCollider box ? box.Transform.TransformPoint(box.Center) : item.Transform.Position;
+    private static Vector3 GrabPoint(BaseDragableComponent item) => CentreOf(item.Collider, item.Transform);
+
+    private static Vector3 CentreOf(Collider? collider, Transform fallback) => collider switch
+    {
+        BoxCollider box => box.Transform.TransformPoint(box.Center),
+        SphereCollider sphere => sphere.Transform.TransformPoint(sphere.Center),
+        _ => fallback.Position,
+    };
 }

@@ -12,6 +12,7 @@ public sealed class InputState
     private bool wasDown;
     private Vector2 previousPosition;
     private bool hasSampled;
+    private Key keysPressed;
 
     internal InputState(IInputSource source) => this.source = source;
 
@@ -37,6 +38,9 @@ public sealed class InputState
 
     /// <summary>The primary button was released this frame.</summary>
     public bool GetPointerUp() => ReleasedThisFrame;
+
+    /// <summary>The key went down this frame.</summary>
+    public bool GetKeyDown(Key key) => key != Key.None && (keysPressed & key) == key;
 
     /// <summary>1 while the pointer is down and in the frame of its release, else 0.</summary>
     public int TouchCount => IsDown || PressedThisFrame || ReleasedThisFrame ? 1 : 0;
@@ -75,5 +79,6 @@ public sealed class InputState
         wasDown = sample.IsDown;
         previousPosition = sample.Position;
         hasSampled = true;
+        keysPressed = source.KeysPressedSinceLastSample();
     }
 }

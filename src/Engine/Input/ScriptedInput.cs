@@ -15,6 +15,7 @@ public sealed class ScriptedInput : IInputSource
     private bool pressed;
     private bool released;
     private float wheel;
+    private Key keys;
 
     public void MoveTo(Vector2 screenPosition) => position = screenPosition;
 
@@ -59,6 +60,16 @@ public sealed class ScriptedInput : IInputSource
     public void Release(Vector3 worldPoint, Camera camera) => Release(ToScreen(worldPoint, camera));
 
     public void Tap(Vector3 worldPoint, Camera camera) => Tap(ToScreen(worldPoint, camera));
+
+    /// <summary>Reports the key as pressed at the next frame's sample.</summary>
+    public void PressKey(Key key) => keys |= key;
+
+    public Key KeysPressedSinceLastSample()
+    {
+        var pressedKeys = keys;
+        keys = Key.None;
+        return pressedKeys;
+    }
 
     public PointerSample Sample()
     {

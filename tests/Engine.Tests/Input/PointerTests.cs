@@ -143,6 +143,18 @@ public class PointerTests
     }
 
     [Fact]
+    public void AKeyPressReadsAsDownForExactlyTheNextFrame()
+    {
+        using var s = new Scene();
+        s.Input.PressKey(Key.Escape | Key.Space);
+        s.Host.Step(Frame);
+        Assert.Equal((true, true, false), (s.Host.Input.GetKeyDown(Key.Escape), s.Host.Input.GetKeyDown(Key.Space), s.Host.Input.GetKeyDown(Key.Enter)));
+        Assert.False(s.Host.Input.GetKeyDown(Key.None));
+        s.Host.Step(Frame);
+        Assert.False(s.Host.Input.GetKeyDown(Key.Escape));
+    }
+
+    [Fact]
     public void WorldPointsMapThroughTheCameraToScreenPixelsWithTheOriginBottomLeft()
     {
         using var s = new Scene();

@@ -12,6 +12,10 @@ public class AutoplayTests
     [InlineData("Level01")]
     [InlineData("Level02")]
     [InlineData("Level03")]
+    [InlineData("Level05")]
+    [InlineData("Level07")]
+    [InlineData("Level08")]
+    [InlineData("Level10")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();
@@ -51,7 +55,7 @@ public class AutoplayTests
     }
 
     [Fact]
-    public void GameSceneHoldsThePointerInputAndEveryTemplateTheFirstLevelsName()
+    public void GameSceneHoldsThePointerInputAndEveryTemplateThePlayableLevelsName()
     {
         using var game = new HeadlessGame();
         var registry = DependencyManager.Instance!;
@@ -61,7 +65,7 @@ public class AutoplayTests
         Assert.NotNull(game.Host.FindObjectOfType<RaycastComponent>());
         Assert.NotNull(registry.HandTutorialComponent);
         Assert.NotNull(registry.IndicatorComponent);
-        foreach (var levelId in new[] { "Level01", "Level02", "Level03" })
+        foreach (var levelId in new[] { "Level01", "Level02", "Level03", "Level05", "Level07", "Level08", "Level10" })
         {
             foreach (var taskId in configuration.GetLevelSetting(levelId)!.TaskSettingIDs)
             {

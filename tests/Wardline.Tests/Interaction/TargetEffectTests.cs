@@ -49,23 +49,24 @@ public class TargetEffectTests
     [InlineData("AppliedBandage", 1f, 1f, true)]
     [InlineData("CottonArea", 1f, 1f, true)]
     [InlineData("PlastArea", 1f, 0.5f, true)]
-    public void TargetFadesItsPictureAndCallsBackAtOnceOrWhenTheFadeEnds(string kind, float alpha, float seconds, bool callsBackAtOnce)
+    public void TargetFadesItsPictureAndCompletesTheSubTaskAtOnceOrWhenTheFadeEnds(string kind, float alpha, float seconds, bool callsBackAtOnce)
     {
         using var scene = new InteractionScene();
         var (target, picture) = Make(scene, kind);
+        var item = scene.CreateInstrument<CountingInstrument>(new Vector3(0f, -6f, 0f), kind);
         var startAlpha = picture.Color.A;
-        var calls = 0;
 
-        target.Interact(() => calls++);
+        scene.DragTipTo(item, Spot);
+        scene.RunFor(BaseDragableComponent.GlideDuration + 0.02f);
         Assert.False(target.IsInteractable);
-        Assert.Equal(callsBackAtOnce ? 1 : 0, calls);
-        scene.RunFor(seconds - 0.1f);
-        Assert.InRange(picture.Color.A, Math.Min(startAlpha, alpha) + 0.01f, Math.Max(startAlpha, alpha) - 0.01f);
-        Assert.Equal(callsBackAtOnce ? 1 : 0, calls);
+        Assert.Equal(callsBackAtOnce ? 1 : 0, item.Completions);
+        scene.RunFor(seconds - 0.12f);
+        Assert.InRange(picture.Color.A, Math.Min(startAlpha, alpha) + 0.001f, Math.Max(startAlpha, alpha) - 0.001f);
+        Assert.Equal(callsBackAtOnce ? 1 : 0, item.Completions);
         scene.RunFor(0.15f);
 
         Assert.Equal(alpha, picture.Color.A, 3);
-        Assert.Equal(1, calls);
+        Assert.Equal(1, item.Completions);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Physics;
 using Game.Utilities;
 using Wardline.Components;
 using Wardline.Managers;
@@ -18,7 +19,8 @@ public class MachineTimingTests
         {
             Scene = new InteractionScene();
             var skins = new GameObject("Skins").AddComponent<GameSkinManager>();
-            MachinesSceneContributor.Register(skins, _ => null);
+            InstrumentTemplates.Register(skins, _ => null);
+            ContainerTemplates.Register(skins, _ => null);
             SceneParts.ListenForTasks(Scene, _ => CompletedAt ??= Scene.Host.Time.Time);
             Machine = EngineObject.Instantiate(skins.GetContainerItemSkin(machineSkin)!).GetComponent<BaseContainerComponent>()!;
             Machine.Setup(new ContainerItemSetting { SkinID = machineSkin, Position = new Vector3(-2.6f, -5.8f, 0f) });
@@ -40,14 +42,22 @@ public class MachineTimingTests
 
         public float? CompletedAt { get; private set; }
 
+        /// <summary>The middle of the machine's collider, where a finger taps it.</summary>
+        public Vector3 Face => Machine.Collider is BoxCollider box ? box.Transform.TransformPoint(box.Center) : Machine.Transform.Position;
+
+        public void PressAndRelease()
+        {
+            Scene.Pointer.PressAt(Face);
+            Scene.Step();
+            Scene.Pointer.Release();
+            Scene.Step();
+        }
+
         /// <summary>Activates the machine and taps it; returns the time of the tap.</summary>
         public float Tap()
         {
             Machine.Activate();
-            Scene.Pointer.PressAt(Machine.Transform.Position);
-            Scene.Step();
-            Scene.Pointer.Release();
-            Scene.Step();
+            PressAndRelease();
             return Scene.Host.Time.Time;
         }
 
@@ -78,17 +88,13 @@ public class MachineTimingTests
     public void MachineIgnoresTapsUntilActivatedAndAfterItsFirstTap()
     {
         using var bench = new MachineBench("ECGMachine", "ECGElectrode");
-        bench.Scene.Pointer.PressAt(bench.Machine.Transform.Position);
-        bench.Scene.Step();
-        bench.Scene.Pointer.Release();
+        bench.PressAndRelease();
         bench.Scene.RunFor(5f);
         Assert.Null(bench.CompletedAt);
 
         var tappedAt = bench.Tap();
         bench.Scene.RunFor(1f);
-        bench.Scene.Pointer.PressAt(bench.Machine.Transform.Position);
-        bench.Scene.Step();
-        bench.Scene.Pointer.Release();
+        bench.PressAndRelease();
         bench.Scene.RunFor(5f);
         Assert.InRange(bench.CompletedAt!.Value - tappedAt, 3.95f, 4.05f);
     }
@@ -132,15 +138,15 @@ public class MachineTimingTests
     [InlineData("DefibrillatorMachine", "DefibrillatorHandle")]
     [InlineData("ECGMachine", "ECGElectrode")]
     [InlineData("SuckingMachine", "SuctionPipe")]
-    public void CablesHangFromTheMachineToTheirInstrumentFromTheFirstFrame(string machineSkin, string instrumentSkin)
+    public void CablesAreDrawnAtRestBeforeTheirInstrumentFirstMoves(string machineSkin, string instrumentSkin)
     {
         using var bench = new MachineBench(machineSkin, instrumentSkin);
         foreach (var cable in bench.Cables)
         {
             var line = cable.CurvedLineRendererComponent!;
             Assert.True(line.GameObject.ActiveInHierarchy);
-            Assert.Equal(cable.Transform.Position, line.ControlPoints[0].Position);
-            Assert.Equal(101, line.LineRenderer!.PositionCount);
+            Assert.Equal(CurvedLineRendererComponent.Samples, line.LineRenderer!.PositionCount);
+            Assert.NotEqual(line.LineRenderer.GetPosition(0), line.LineRenderer.GetPosition(CurvedLineRendererComponent.Samples - 1));
         }
     }
 }

@@ -12,6 +12,6 @@ public class SteadyFrameAllocationTests
         game.RunFor(2f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(0, allocated);
+        Assert.True(allocated == 0, $"{allocated} bytes allocated over 120 idle frames");
     }
 }

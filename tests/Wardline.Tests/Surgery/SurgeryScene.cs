@@ -35,7 +35,6 @@ internal sealed class SurgeryScene : IDisposable
 
     private readonly ScriptedInput input = new();
     private readonly RecordingAnalytics analytics = new();
-    private bool escapePressed;
 
     /// <summary>
     /// With <paramref name="shippedContent"/> the scene holds the shipped levels, instruments and player
@@ -44,7 +43,7 @@ internal sealed class SurgeryScene : IDisposable
     public SurgeryScene(bool shippedContent = false, string? dataDirectory = null)
     {
         Host = new GameHost(new HostOptions { InputSource = input, RandomSeed = 17, DataDirectory = dataDirectory });
-        var contributor = new SurgerySceneContributor { EscapePressedThisFrame = TakeEscape };
+        var contributor = new SurgerySceneContributor();
         var contributors = new IGameSceneContributor[] { new InteractionSceneContributor(), contributor };
         var options = new GameSceneOptions
         {
@@ -206,7 +205,7 @@ internal sealed class SurgeryScene : IDisposable
 
     public void PressEscape()
     {
-        escapePressed = true;
+        input.PressKey(Key.Escape);
         Host.Step(1f / 60f);
     }
 
@@ -260,13 +259,6 @@ internal sealed class SurgeryScene : IDisposable
             content.Audio.AudioSettings.Add(new AudioSetting { SettingID = sound, Volume = 1f });
         }
         return content;
-    }
-
-    private bool TakeEscape()
-    {
-        var pressed = escapePressed;
-        escapePressed = false;
-        return pressed;
     }
 
     private void RegisterTemplates()

@@ -12,9 +12,6 @@ namespace Wardline.Templates;
 /// </summary>
 public sealed class SurgerySceneContributor : IGameSceneContributor
 {
-    /// <summary>Whether Esc went down this frame; the desktop supplies it, tests script it.</summary>
-    public Func<bool>? EscapePressedThisFrame { get; init; }
-
     /// <summary>The interface built by the last <see cref="Contribute"/>.</summary>
     public GameplayInterface? Interface { get; private set; }
 
@@ -23,7 +20,6 @@ public sealed class SurgerySceneContributor : IGameSceneContributor
         ArgumentNullException.ThrowIfNull(context);
         context.AddService<TimerComponent>("TimerComponent");
         Interface = GameplayInterfaceBuilder.Build(context.GameplayInterface, context.PopupLayer, context.PopupManager, context.Ui.Sprite);
-        Interface.PauseKey.EscapePressedThisFrame = EscapePressedThisFrame;
         context.GameDependencyManager.PresetGameplayComponent = PresetGameplayBuilder.Build(context.Ui.Sprite).GetComponent<GameplayComponent>();
 
         foreach (var template in context.BackgroundTemplates.Values)

@@ -38,7 +38,19 @@ public static class InstrumentTemplates
         Add(skins, "Thermometer", Thermometer(parts, readout));
         Add(skins, "Dropper", Dropper(parts));
         Add(skins, "BacteriaSpray", BacteriaSpray(parts));
-        Add(skins, "Injection", Injection(parts));
+        Add(skins, "Injection", Injection<InjectionComponent>(parts, "Injection"));
+        Add(skins, "Tweezer", Upright<TweezerComponent>(parts, "Tweezer", "instruments/tweezers", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root);
+        Add(skins, "CottonBud", CottonBud(parts));
+        Add(skins, "LungPress", Upright<HandPointerComponent>(parts, "LungPress", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "BacteriaSmoke", BacteriaSmoke(parts));
+        Add(skins, "SuctionPipe", SuctionPipe(parts));
+        Add(skins, "InjectionSample", Injection<InjectionSampleComponent>(parts, "InjectionSample"));
+        Add(skins, "DefibrillatorHandle", Corded<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defib-paddle", new Vector2(1.2f, 1.6f), new Vector3(0f, -0.6f, 0f)));
+        Add(skins, "ECGElectrode", Corded<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(0.9f, 0.9f), Vector3.Zero));
+        Add(skins, "ClipRemover", Upright<HandPointerComponent>(parts, "ClipRemover", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
+        Add(skins, "SkinPatch", Flat<SkinPatchComponent>(parts, "SkinPatch", "instruments/skin-graft", new Vector2(1.6f, 1.2f)));
+        Add(skins, "Cleaner", Cleaner(parts));
+        Add(skins, "Clipper", Clipper(parts));
         Add(skins, "DragableNothing", Nothing());
     }
 
@@ -112,6 +124,17 @@ public static class InstrumentTemplates
         return instrument.Root;
     }
 
+    /// <summary>A cotton bud that dabs a small circle on its spot.</summary>
+    private static GameObject CottonBud(TemplateParts parts)
+    {
+        var instrument = Upright<CottonBudComponent>(parts, "CottonBud", "instruments/cotton-bud", new Vector2(0.5f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        instrument.Component.Path = new[]
+        {
+            new Vector3(0.15f, 0.08f, 0f), new Vector3(-0.12f, 0.12f, 0f), new Vector3(-0.1f, -0.1f, 0f), new Vector3(0.12f, -0.08f, 0f), Vector3.Zero,
+        };
+        return instrument.Root;
+    }
+
     private static GameObject Thermometer(TemplateParts parts, Text? readout)
     {
         var instrument = Upright<ThermometerComponent>(parts, "Thermometer", "instruments/thermometer", new Vector2(0.7f, 2.4f), new Vector3(0f, -1.15f, 0f));
@@ -153,14 +176,90 @@ public static class InstrumentTemplates
         return instrument.Root;
     }
 
+    private static GameObject BacteriaSmoke(TemplateParts parts)
+    {
+        var nozzle = new Vector3(-0.35f, 0.92f, 0f);
+        var instrument = Upright<BacteriaSmokeComponent>(parts, "BacteriaSmoke", "instruments/spray-can", new Vector2(1f, 2.4f), nozzle);
+        instrument.Component.InteractionOffset = new Vector3(-1.3f, 0f, 0f);
+        var mist = parts.Sprite(instrument.Container, "Mist", "instruments/spray-cloud", TemplateParts.InstrumentOrder + 2, nozzle + new Vector3(-1.3f, 0f, 0f), alpha: 0.8f).GameObject;
+        mist.SetActive(false);
+        instrument.Component.SmokeParticle = mist;
+        return instrument.Root;
+    }
+
+    /// <summary>A suction pipe on a hose back to its machine; the hose leaves the machine 1.2 units left and below the pipe's rest place.</summary>
+    private static GameObject SuctionPipe(TemplateParts parts)
+    {
+        var instrument = Shell<SuctionPipeComponent>("SuctionPipe", new Vector2(0.6f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        var head = TemplateParts.Child(instrument.Container, "Head", Vector3.Zero);
+        parts.Sprite(head, "Body", "instruments/suction-pipe", TemplateParts.InstrumentOrder, Vector3.Zero);
+        instrument.Component.SkinContainer = head.Transform;
+        instrument.Component.PresetCurvedLineRendererComponent = Hose(new Vector3(-0.4f, -1.2f, 0f));
+        return instrument.Root;
+    }
+
+    /// <summary>A suction cleaner whose nozzle draws a grey haze while it vacuums.</summary>
+    private static GameObject Cleaner(TemplateParts parts)
+    {
+        var instrument = Upright<CleanerComponent>(parts, "Cleaner", "instruments/suction-pipe", new Vector2(0.6f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        var haze = parts.Sprite(instrument.Container, "Haze", "instruments/spray-cloud", TemplateParts.InstrumentOrder - 1, new Vector3(0f, -1.2f, 0f), alpha: 0.7f);
+        haze.Color = new Color(0.75f, 0.75f, 0.72f, 0.7f);
+        haze.GameObject.SetActive(false);
+        instrument.Component.VacuumParticle = haze.GameObject;
+        return instrument.Root;
+    }
+
+    /// <summary>A clip applier: two jaws at its tip and the clip it leaves in the skin.</summary>
+    private static GameObject Clipper(TemplateParts parts)
+    {
+        var instrument = Upright<ClipperComponent>(parts, "Clipper", "instruments/clip-applier", new Vector2(0.8f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        instrument.Component.LeftClipper = parts.Sprite(instrument.Container, "Left Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, new Vector3(-0.15f, -0.8f, 0f)).Transform;
+        instrument.Component.RightClipper = parts.Sprite(instrument.Container, "Right Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, new Vector3(0.15f, -0.8f, 0f)).Transform;
+        var clip = TemplateParts.Child(instrument.Container, "Clip", new Vector3(0f, -1.05f, 0f));
+        parts.Sprite(clip, "Picture", "instruments/skin-clip", TemplateParts.InstrumentOrder + 2, Vector3.Zero);
+        clip.AddComponent<Game.Components.SpriteRendererGroup>();
+        instrument.Component.MainSkin = clip;
+        return instrument.Root;
+    }
+
+    /// <summary>A paddle or electrode on a cable that runs down to the machine below its rest place.</summary>
+    private static GameObject Corded<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip)
+        where T : CableInstrumentComponent, new()
+    {
+        var instrument = Shell<T>(name, size, tip);
+        parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
+        instrument.Component.PresetCurvedLineRendererComponent = Hose(new Vector3(0f, -1.2f, 0f));
+        return instrument.Root;
+    }
+
+    /// <summary>A hose template: a curve from the instrument (control point 0) to a fixed end on the machine.</summary>
+    private static CurvedLineRendererComponent Hose(Vector3 machineEnd)
+    {
+        var root = TemplateParts.Root("Hose");
+        var line = TemplateParts.Child(root, "Line", Vector3.Zero).AddComponent<LineRenderer>();
+        line.SortingLayerName = TemplateParts.SortingLayer;
+        line.SortingOrder = TemplateParts.InstrumentOrder - 1;
+        line.StartWidth = 0.16f;
+        line.EndWidth = 0.2f;
+        line.StartColor = new Color(0.62f, 0.78f, 0.86f, 1f);
+        line.EndColor = new Color(0.42f, 0.56f, 0.66f, 1f);
+        var hose = root.AddComponent<CurvedLineRendererComponent>();
+        hose.LineRenderer = line;
+        hose.ControlPoints.Add(TemplateParts.Child(root, "Instrument End", Vector3.Zero).Transform);
+        hose.ControlPoints.Add(TemplateParts.Child(root, "Slack", machineEnd * 0.5f).Transform);
+        hose.ControlPoints.Add(TemplateParts.Child(root, "Machine End", machineEnd).Transform);
+        return hose;
+    }
+
     /// <summary>
     /// A syringe lying on its side, needle to the left. It glides to stop with the needle 1.4 units short of
     /// the mark, then pushes the needle in by that much.
     /// </summary>
-    private static GameObject Injection(TemplateParts parts)
+    private static GameObject Injection<T>(TemplateParts parts, string name)
+        where T : InjectionComponent, new()
     {
         var needle = new Vector3(-1.08f, 0f, 0f);
-        var instrument = Shell<InjectionComponent>("Injection", new Vector2(2.4f, 0.8f), needle);
+        var instrument = Shell<T>(name, new Vector2(2.4f, 0.8f), needle);
         var component = instrument.Component;
         component.HoldTransform = new SafeTransform(Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
         component.InteractionOffset = new Vector3(-1.4f, 0f, 0f);

@@ -11,7 +11,7 @@ using Wardline.Settings;
 namespace Wardline.Templates;
 
 /// <summary>
-/// Builds the instruments of the later levels (tweezers, cotton bud, cables, syringes, ...) and registers
+/// Builds the instruments of the later levels (glue gun, x-ray scanner, bone saw, screws, forceps, ...) and registers
 /// them under their skin identifiers, in the same shape as the first instruments.
 /// </summary>
 public static class CatalogueInstrumentTemplates
@@ -20,30 +20,18 @@ public static class CatalogueInstrumentTemplates
     {
         ArgumentNullException.ThrowIfNull(skins);
         var parts = new TemplateParts(sprites);
-        Add(skins, "Tweezer", () => Tweezer(parts));
-        Add(skins, "CottonBud", () => CottonBud(parts));
-        Add(skins, "InjectionSample", () => InjectionSample(parts));
-        Add(skins, "ECGElectrode", () => OnCable<ECGElectrodeComponent>(parts, "ECGElectrode", "instruments/ecg-electrode", new Vector2(1f, 1f), Vector3.Zero, new Color(0.85f, 0.88f, 0.92f, 1f)));
-        Add(skins, "SuctionPipe", () => SuctionPipe(parts));
-        Add(skins, "LungPress", () => Upright<HandPointerComponent>(parts, "LungPress", "instruments/hand-pointer", new Vector2(1.4f, 2.2f), new Vector3(0f, -1.05f, 0f)).Root);
-        Add(skins, "BacteriaSmoke", () => BacteriaSmoke(parts));
         Add(skins, "GlueGun", () => PathTracer(Upright<GlueGunComponent>(parts, "GlueGun", "instruments/glue-gun", new Vector2(0.8f, 2.4f), new Vector3(0f, -1.2f, 0f))));
         Add(skins, "Xray", () => Upright<XrayComponent>(parts, "Xray", "instruments/xray-scanner", new Vector2(1.6f, 2.2f), new Vector3(0f, 0.4f, 0f)).Root);
         Add(skins, "SkinPeeler", () => Upright<SkinPeelerComponent>(parts, "SkinPeeler", "instruments/skin-peeler", new Vector2(1f, 2.4f), new Vector3(0f, -1.1f, 0f)).Root);
         Add(skins, "Screw", () => Upright<ScrewComponent>(parts, "Screw", "instruments/bone-screw", new Vector2(0.8f, 1.4f), new Vector3(0f, -0.5f, 0f)).Root);
         Add(skins, "PiercingMachine", () => PiercingMachine(parts));
         Add(skins, "Ring", () => Ring(parts));
-        Add(skins, "Cleaner", () => Cleaner(parts));
-        Add(skins, "SkinPatch", () => Flat<SkinPatchComponent>(parts, "SkinPatch", "instruments/skin-graft", new Vector2(2f, 1.5f)));
-        Add(skins, "Clipper", () => Clipper(parts));
-        Add(skins, "ClipRemover", () => Glove(parts, "ClipRemover"));
         Add(skins, "BoneCutter", () => BoneCutter(parts));
         Add(skins, "BoneRemover", () => Glove(parts, "BoneRemover"));
         Add(skins, "ReplacementBone", () => ReplacementBone(parts));
         Add(skins, "ScrewSet", () => ScrewSet(parts));
         Add(skins, "Forceps", () => Upright<ForcepsComponent>(parts, "Forceps", "instruments/forceps", new Vector2(0.9f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root);
         Add(skins, "VeinGraft", () => VeinGraft(parts));
-        Add(skins, "DefibrillatorHandle", () => OnCable<DefibrillatorHandleComponent>(parts, "DefibrillatorHandle", "instruments/defibrillator-paddle", new Vector2(1.1f, 1.8f), new Vector3(0f, -0.7f, 0f), new Color(0.2f, 0.22f, 0.25f, 1f)));
     }
 
     private static void Add(GameSkinManager skins, string skinId, Func<GameObject> build) =>
@@ -55,86 +43,6 @@ public static class CatalogueInstrumentTemplates
         var instrument = TemplateShapes.Instrument<T>(name, size, tip);
         parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
         return instrument;
-    }
-
-    private static GameObject Tweezer(TemplateParts parts) =>
-        Upright<TweezerComponent>(parts, "Tweezer", "instruments/tweezers", new Vector2(0.7f, 2.4f), new Vector3(0f, -1.15f, 0f)).Root;
-
-    /// <summary>The bud dabs in a small loop around the spot and comes back to the middle.</summary>
-    private static GameObject CottonBud(TemplateParts parts)
-    {
-        var instrument = Upright<CottonBudComponent>(parts, "CottonBud", "instruments/cotton-bud", new Vector2(0.6f, 2.4f), new Vector3(0f, -1.1f, 0f));
-        instrument.Component.Path = new[]
-        {
-            new Vector3(0.15f, 0.1f, 0f), new Vector3(-0.12f, 0.12f, 0f), new Vector3(-0.15f, -0.1f, 0f),
-            new Vector3(0.12f, -0.12f, 0f), new Vector3(0f, 0f, 0f),
-        };
-        return instrument.Root;
-    }
-
-    /// <summary>An instrument on a cable: it is held without tilting so the cable leaves it cleanly.</summary>
-    private static GameObject OnCable<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip, Color cableColor)
-        where T : CableInstrumentComponent, new()
-    {
-        var instrument = Upright<T>(parts, name, art, size, tip);
-        instrument.Component.HoldTransform = new SafeTransform(Vector3.Zero, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
-        instrument.Component.PresetCurvedLineRendererComponent = MachineTemplates.Cable(parts, name + "Cable", cableColor);
-        instrument.Root.AddComponent<CableRestDrawer>();
-        return instrument.Root;
-    }
-
-    /// <summary>
-    /// A syringe lying on its side, needle to the left, plunger pushed in: it stops 1.4 units short of the
-    /// vein, goes in and draws the plunger back out.
-    /// </summary>
-    private static GameObject InjectionSample(TemplateParts parts)
-    {
-        var needle = new Vector3(-1.08f, 0f, 0f);
-        var instrument = TemplateShapes.Instrument<InjectionSampleComponent>("InjectionSample", new Vector2(2.4f, 0.8f), needle);
-        var component = instrument.Component;
-        component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
-        component.InteractionOffset = new Vector3(-1.4f, 0f, 0f);
-        var main = TemplateParts.Child(instrument.Container, "Main", Vector3.Zero);
-        var barrel = TemplateParts.Child(main, "Barrel", Vector3.Zero);
-        parts.Sprite(barrel, "Body", "instruments/syringe-body", TemplateParts.InstrumentOrder + 1, Vector3.Zero);
-        var handle = TemplateParts.Child(barrel, "Handle", new Vector3(-0.45f, 0f, 0f));
-        parts.Sprite(handle, "Plunger", "instruments/syringe-plunger", TemplateParts.InstrumentOrder, new Vector3(0.55f, 0f, 0f));
-        instrument.Container.Transform.GetChild(0).SetParent(barrel.Transform, worldPositionStays: false);
-        component.MainContainer = main.Transform;
-        component.InjectionContainer = barrel.Transform;
-        component.Handle = handle.Transform;
-        return instrument.Root;
-    }
-
-    /// <summary>
-    /// The pipe's head (its body and mouth) turns to face the airway while dragged; the mouth is at its upper
-    /// end, so it is the mouth that has to reach the target.
-    /// </summary>
-    private static GameObject SuctionPipe(TemplateParts parts)
-    {
-        var instrument = TemplateShapes.Instrument<SuctionPipeComponent>("SuctionPipe", new Vector2(0.7f, 2.2f), Vector3.Zero);
-        var component = instrument.Component;
-        component.HoldTransform = new SafeTransform(Vector3.Zero, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
-        var head = TemplateParts.Child(instrument.Container, "Head", Vector3.Zero);
-        parts.Sprite(head, "Body", "instruments/suction-pipe", TemplateParts.InstrumentOrder, Vector3.Zero);
-        instrument.Container.Transform.GetChild(0).SetParent(head.Transform, worldPositionStays: false);
-        head.Transform.GetChild(0).LocalPosition = new Vector3(0f, 1f, 0f);
-        component.SkinContainer = head.Transform;
-        component.PresetCurvedLineRendererComponent = MachineTemplates.Cable(parts, "SuctionHose", new Color(0.75f, 0.86f, 0.93f, 1f));
-        instrument.Root.AddComponent<CableRestDrawer>();
-        return instrument.Root;
-    }
-
-    /// <summary>The sprayer stops beside its target so that the mist, not the sprayer, covers it.</summary>
-    private static GameObject BacteriaSmoke(TemplateParts parts)
-    {
-        var nozzle = new Vector3(-0.3f, 0.86f, 0f);
-        var instrument = Upright<BacteriaSmokeComponent>(parts, "BacteriaSmoke", "instruments/mist-sprayer", new Vector2(1f, 2.4f), nozzle);
-        instrument.Component.InteractionOffset = new Vector3(-1.3f, 0f, 0f);
-        var cloud = parts.Sprite(instrument.Container, "Mist", "instruments/mist-cloud", TemplateParts.InstrumentOrder + 2, nozzle + new Vector3(-1.3f, 0f, 0f)).GameObject;
-        cloud.SetActive(false);
-        instrument.Component.SmokeParticle = cloud;
-        return instrument.Root;
     }
 
     /// <summary>
@@ -169,49 +77,9 @@ public static class CatalogueInstrumentTemplates
         return instrument.Root;
     }
 
-    /// <summary>A flat piece laid with its middle on the patient.</summary>
-    private static GameObject Flat<T>(TemplateParts parts, string name, string art, Vector2 size)
-        where T : BaseDragableComponent, new()
-    {
-        var instrument = TemplateShapes.Instrument<T>(name, size, Vector3.Zero);
-        instrument.Component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.15f, 1.15f, 1f));
-        parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
-        return instrument.Root;
-    }
-
     /// <summary>A gloved hand pointing up: its fingertip is what touches the patient.</summary>
     private static GameObject Glove(TemplateParts parts, string name) =>
         Upright<HandPointerComponent>(parts, name, "instruments/glove-hand", new Vector2(1.4f, 2.2f), new Vector3(0f, 1f, 0f)).Root;
-
-    /// <summary>The nozzle rests on the debris; the swirl of suction shows round it while it runs.</summary>
-    private static GameObject Cleaner(TemplateParts parts)
-    {
-        var instrument = Upright<CleanerComponent>(parts, "Cleaner", "instruments/suction-cleaner", new Vector2(0.9f, 2.4f), new Vector3(0f, -1.15f, 0f));
-        var swirl = parts.Sprite(instrument.Container, "Suction", "instruments/suction-swirl", TemplateParts.InstrumentOrder + 1, new Vector3(0f, -1.15f, 0f)).GameObject;
-        swirl.SetActive(false);
-        instrument.Component.VacuumParticle = swirl;
-        return instrument.Root;
-    }
-
-    /// <summary>
-    /// The applier holds a clip (its main skin, copied onto the patient when the jaws close) between two
-    /// jaws at its lower end.
-    /// </summary>
-    private static GameObject Clipper(TemplateParts parts)
-    {
-        var tip = new Vector3(0f, -1.05f, 0f);
-        var instrument = Upright<ClipperComponent>(parts, "Clipper", "instruments/clip-applier", new Vector2(0.9f, 2.2f), tip);
-        var component = instrument.Component;
-        component.LeftClipper = TemplateParts.Child(instrument.Container, "LeftJaw", new Vector3(-0.2f, -0.75f, 0f)).Transform;
-        parts.Sprite(component.LeftClipper.GameObject, "Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, Vector3.Zero);
-        component.RightClipper = TemplateParts.Child(instrument.Container, "RightJaw", new Vector3(0.2f, -0.75f, 0f)).Transform;
-        parts.Sprite(component.RightClipper.GameObject, "Jaw", "instruments/clip-jaw", TemplateParts.InstrumentOrder + 1, Vector3.Zero);
-        var clip = TemplateParts.Child(instrument.Container, "Clip", tip);
-        parts.Sprite(clip, "Picture", "instruments/skin-clip", TemplateParts.InstrumentOrder + 2, Vector3.Zero);
-        clip.AddComponent<SpriteRendererGroup>();
-        component.MainSkin = clip;
-        return instrument.Root;
-    }
 
     /// <summary>A saw whose round blade spins at its lower end: two blade pictures shown by turns.</summary>
     private static GameObject BoneCutter(TemplateParts parts)

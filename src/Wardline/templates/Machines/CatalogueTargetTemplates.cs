@@ -15,93 +15,21 @@ public static class CatalogueTargetTemplates
     {
         ArgumentNullException.ThrowIfNull(skins);
         var parts = new TemplateParts(sprites);
-        Add(skins, "GlassShard", () => GlassShard(parts));
-        Add(skins, "CottonBudArea", () => CottonBudArea(parts));
-        Add(skins, "InjectionSampleArea", () => InjectionSampleArea(parts));
-        Add(skins, "Trachea", () => Trachea(parts));
-        Add(skins, "Lung", () => Lung(parts));
-        Add(skins, "MistArea", () => TemplateShapes.Target<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
         Add(skins, "GlueArea", () => GlueArea(parts));
         Add(skins, "XrayArea", () => XrayArea(parts));
         Add(skins, "ScrewHolder", () => ScrewHole(parts));
         Add(skins, "PiercingArea", () => Faded<PiercingAreaComponent>(parts, "PiercingArea", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
         Add(skins, "RingArea", () => Faded<RingAreaComponent>(parts, "RingArea", new Vector2(1f, 1f), "instruments/ear-ring", (c, r) => c.Ring = r));
-        Add(skins, "BurnDebris", () => BurnDebris(parts));
-        Add(skins, "PastedPatch", () => PastedPatch(parts));
-        Add(skins, "ClippedSkin", () => ClippedSkin(parts));
-        Add(skins, "ClipperRemover", () => TemplateShapes.Target<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
         Add(skins, "BoneCuttingArea", () => BoneCuttingArea(parts));
         Add(skins, "RemoveBone", () => Bone<RemoveBoneComponent>(parts, "RemoveBone", (c, r) => c.Bone = r));
         Add(skins, "ReplacementBoneHolder", () => ImplantSocket(parts));
         Add(skins, "ScrewPlate", () => ScrewPlate(parts));
         Add(skins, "DettachedVein", () => DettachedVein(parts));
         Add(skins, "HeartVein", () => Faded<HeartVeinComponent>(parts, "HeartVein", new Vector2(1.6f, 0.8f), "targets/new-vein", (c, r) => c.Vein = r));
-        Add(skins, "ECGElectrodeScar", () => PadMark<ECGElectrodeScarComponent>(parts, "ECGElectrodeScar"));
-        Add(skins, "DefibrillatorScar", () => PadMark<DefibrillatorScarComponent>(parts, "DefibrillatorScar"));
     }
 
     private static void Add(GameSkinManager skins, string skinId, Func<GameObject> build) =>
         TemplateShapes.RegisterMissing(skins, SkinFamily.Target, skinId, build);
-
-    /// <summary>A shard stuck in a small cut; the shard is its own sprite group so it can be lifted above the tweezers.</summary>
-    private static GameObject GlassShard(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<TweezerableComponent>("GlassShard", new Vector2(0.9f, 0.9f));
-        parts.Sprite(target.Container, "Cut", "targets/small-cut", TemplateParts.TargetOrder, Vector3.Zero);
-        var shard = TemplateParts.Child(target.Container, "Shard", Vector3.Zero);
-        parts.Sprite(shard, "Glass", "targets/glass-shard", TemplateParts.TargetOrder + 1, Vector3.Zero);
-        target.Component.Skin = shard.AddComponent<SpriteRendererGroup>();
-        target.Component.Target = shard.Transform;
-        return target.Root;
-    }
-
-    private static GameObject CottonBudArea(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<CottonBudAreaComponent>("CottonBudArea", new Vector2(0.9f, 0.9f));
-        parts.Sprite(target.Container, "Cut", "targets/small-cut", TemplateParts.TargetOrder, Vector3.Zero);
-        return target.Root;
-    }
-
-    /// <summary>A dashed ring on the chest where a pad goes; the pad stays on it.</summary>
-    private static GameObject PadMark<T>(TemplateParts parts, string name)
-        where T : BaseInteractableComponent, new()
-    {
-        var target = TemplateShapes.Target<T>(name, new Vector2(1f, 1f));
-        parts.Sprite(target.Container, "Mark", "targets/pad-mark", TemplateParts.TargetOrder, Vector3.Zero);
-        return target.Root;
-    }
-
-    /// <summary>A vein that pales once the sample is drawn.</summary>
-    private static GameObject InjectionSampleArea(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<InjectionSampleAreaComponent>("InjectionSampleArea", new Vector2(1.2f, 0.8f));
-        var vein = TemplateParts.Child(target.Container, "Vein", Vector3.Zero);
-        var effector = vein.AddComponent<InjectionSampleEffectorPimple>();
-        effector.ID = "SampleVein";
-        effector.Pimple = parts.Sprite(vein, "Vein", "targets/vein-spot", TemplateParts.TargetOrder + 1, Vector3.Zero);
-        effector.Pimple.Color = new Color(0.42f, 0.48f, 0.86f, 0.85f);
-        effector.TargetColor = new Color(0.86f, 0.62f, 0.62f, 0.45f);
-        target.Component.EffectorID = effector.ID;
-        return target.Root;
-    }
-
-    /// <summary>The windpipe's opening; the pipe aims at the opening, just above the middle.</summary>
-    private static GameObject Trachea(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<TracheaComponent>("Trachea", new Vector2(1.2f, 1.6f));
-        parts.Sprite(target.Container, "Airway", "targets/trachea", TemplateParts.TargetOrder, new Vector3(0f, -0.5f, 0f));
-        target.Component.PipeLookatTarget = TemplateParts.Child(target.Container, "Opening", new Vector3(0f, 0.3f, 0f)).Transform;
-        return target.Root;
-    }
-
-    private static GameObject Lung(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<LungComponent>("Lung", new Vector2(2.8f, 2.4f));
-        var lungs = TemplateParts.Child(target.Container, "Lungs", Vector3.Zero);
-        parts.Sprite(lungs, "Picture", "targets/lungs", TemplateParts.TargetOrder, Vector3.Zero);
-        target.Component.LungContainer = lungs.Transform;
-        return target.Root;
-    }
 
     /// <summary>A target whose effect fades a picture in on the skin.</summary>
     private static GameObject Faded<T>(TemplateParts parts, string name, Vector2 size, string art, Action<T, SpriteRenderer> bind)
@@ -153,36 +81,6 @@ public static class CatalogueTargetTemplates
         parts.Sprite(empty, "Hole", "targets/screw-hole", TemplateParts.TargetOrder, Vector3.Zero);
         skins.SkinInActive = empty.AddComponent<SpriteRendererGroup>();
         skins.SkinActive = TemplateParts.Child(status, "Driven", Vector3.Zero).AddComponent<SpriteRendererGroup>();
-        return target.Root;
-    }
-
-    /// <summary>Burnt debris the suction cleaner clears; the burn itself stays for the next steps.</summary>
-    private static GameObject BurnDebris(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<WoundComponent>("BurnDebris", new Vector2(2f, 1.4f));
-        parts.Sprite(target.Container, "Burn", "targets/burn", TemplateParts.TargetOrder, Vector3.Zero);
-        parts.Sprite(target.Container, "Debris", "targets/burn-debris", TemplateParts.TargetOrder + 1, Vector3.Zero);
-        return target.Root;
-    }
-
-    /// <summary>The burn that the graft covers; the laid graft shows when the patch touches it.</summary>
-    private static GameObject PastedPatch(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<PastedPatchComponent>("PastedPatch", new Vector2(2f, 1.5f));
-        parts.Sprite(target.Container, "Burn", "targets/burn", TemplateParts.TargetOrder, Vector3.Zero);
-        var patch = parts.Sprite(target.Container, "Graft", "instruments/skin-graft", TemplateParts.TargetOrder + 1, Vector3.Zero).GameObject;
-        patch.SetActive(false);
-        target.Component.Patch = patch;
-        return target.Root;
-    }
-
-    /// <summary>The graft's edge, drawn pinched together as the mask opens from its left end.</summary>
-    private static GameObject ClippedSkin(TemplateParts parts)
-    {
-        var target = TemplateShapes.Target<ClippedSkinComponent>("ClippedSkin", new Vector2(1.2f, 1f));
-        var mask = TemplateParts.Child(target.Container, "Mask", new Vector3(-0.6f, 0f, 0f));
-        parts.Sprite(mask, "Edge", "targets/graft-edge", TemplateParts.TargetOrder + 2, new Vector3(0.6f, 0f, 0f));
-        target.Component.ClippedSkinMask = mask.Transform;
         return target.Root;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Components;
 using Wardline.Components;
 using Wardline.Managers;
 using Wardline.Settings;
@@ -32,6 +33,18 @@ public static class TargetTemplates
         Add(skins, "PlastArea", PlastArea(parts));
         Add(skins, "InjectionMark", Faded<InjectionMarkComponent>(parts, "InjectionMark", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
         Add(skins, "InfectionArea", InfectionArea(parts));
+        Add(skins, "CottonBudArea", CottonBudArea(parts));
+        Add(skins, "GlassShard", GlassShard(parts));
+        Add(skins, "MistArea", Spot<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
+        Add(skins, "Trachea", Trachea());
+        Add(skins, "Lung", Lung(parts));
+        Add(skins, "BurnDebris", Spot<WoundComponent>("BurnDebris", new Vector2(1.6f, 1.2f)).Root);
+        Add(skins, "PastedPatch", PastedPatch(parts));
+        Add(skins, "ClippedSkin", ClippedSkin(parts));
+        Add(skins, "ClipperRemover", Spot<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
+        Add(skins, "DefibrillatorScar", Spot<DefibrillatorScarComponent>("DefibrillatorScar", new Vector2(1.2f, 1.2f)).Root);
+        Add(skins, "ECGElectrodeScar", Spot<ECGElectrodeScarComponent>("ECGElectrodeScar", new Vector2(1f, 1f)).Root);
+        Add(skins, "InjectionSampleArea", Spot<InjectionSampleAreaComponent>("InjectionSampleArea", new Vector2(0.8f, 0.8f)).Root);
     }
 
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
@@ -125,6 +138,60 @@ public static class TargetTemplates
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 25f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, -30f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 10f));
+        return target.Root;
+    }
+
+    private static GameObject PastedPatch(TemplateParts parts)
+    {
+        var target = Spot<PastedPatchComponent>("PastedPatch", new Vector2(1.8f, 1.4f));
+        var patch = parts.Sprite(target.Container, "Patch", "instruments/skin-graft", TemplateParts.TargetOrder + 2, Vector3.Zero).GameObject;
+        patch.SetActive(false);
+        target.Component.Patch = patch;
+        return target.Root;
+    }
+
+    /// <summary>The graft's edge: a seam that the clip applier's mask opens and the remover closes.</summary>
+    private static GameObject ClippedSkin(TemplateParts parts)
+    {
+        var target = Spot<ClippedSkinComponent>("ClippedSkin", new Vector2(1.2f, 1f));
+        var mask = TemplateParts.Child(target.Container, "Seam", Vector3.Zero);
+        parts.Sprite(mask, "Picture", "targets/small-cut", TemplateParts.TargetOrder + 3, Vector3.Zero);
+        target.Component.ClippedSkinMask = mask.Transform;
+        return target.Root;
+    }
+
+    /// <summary>The windpipe, seen from above: the pipe aims at its middle.</summary>
+    private static GameObject Trachea()
+    {
+        var target = Spot<TracheaComponent>("Trachea", new Vector2(1f, 1.4f));
+        target.Component.PipeLookatTarget = TemplateParts.Child(target.Container, "Aim", Vector3.Zero).Transform;
+        return target.Root;
+    }
+
+    private static GameObject Lung(TemplateParts parts)
+    {
+        var target = Spot<LungComponent>("Lung", new Vector2(2.4f, 2f));
+        var lungs = TemplateParts.Child(target.Container, "Lungs", Vector3.Zero);
+        parts.Sprite(lungs, "Picture", "targets/lungs", TemplateParts.TargetOrder, Vector3.Zero, alpha: 0.9f);
+        target.Component.LungContainer = lungs.Transform;
+        return target.Root;
+    }
+
+    private static GameObject CottonBudArea(TemplateParts parts)
+    {
+        var target = Spot<CottonBudAreaComponent>("CottonBudArea", new Vector2(1f, 0.8f));
+        parts.Sprite(target.Container, "Cut", "targets/small-cut", TemplateParts.TargetOrder, Vector3.Zero);
+        return target.Root;
+    }
+
+    /// <summary>A glass shard in the skin; the tweezers grip it a little above its middle and carry it off whole.</summary>
+    private static GameObject GlassShard(TemplateParts parts)
+    {
+        var target = Spot<TweezerableComponent>("GlassShard", new Vector2(0.8f, 0.8f));
+        var shard = TemplateParts.Child(target.Container, "Shard", Vector3.Zero);
+        parts.Sprite(shard, "Glass", "targets/glass-shard", TemplateParts.TargetOrder + 4, Vector3.Zero);
+        target.Component.Skin = shard.AddComponent<SpriteRendererGroup>();
+        target.Component.Target = TemplateParts.Child(target.Container, "Grip", new Vector3(0f, 0.15f, 0f)).Transform;
         return target.Root;
     }
 

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Input;
 using Wardline.Managers;
 using Wardline.Popups;
 
@@ -13,12 +14,9 @@ public sealed class PauseKeyComponent : Behaviour
     /// <summary>The pause button whose visibility says whether pausing is possible now.</summary>
     public GameObject? PauseButton;
 
-    /// <summary>Answers whether Esc went down this frame; the desktop backend supplies it, tests script it.</summary>
-    public Func<bool>? EscapePressedThisFrame;
-
     protected override void Update()
     {
-        if (EscapePressedThisFrame is null || !EscapePressedThisFrame())
+        if (!Host.Input.GetKeyDown(Key.Escape))
         {
             return;
         }
