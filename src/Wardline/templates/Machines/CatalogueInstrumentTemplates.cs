@@ -123,7 +123,7 @@ public static class CatalogueInstrumentTemplates
             parts.Sprite(resting, "Body", "instruments/bone-screw", TemplateParts.InstrumentOrder, Vector3.Zero);
             status.SkinInActive = resting.AddComponent<SpriteRendererGroup>();
             var driven = TemplateParts.Child(screw, "Driven", Vector3.Zero);
-            parts.Sprite(driven, "Head", "targets/screw-hole", TemplateParts.InstrumentOrder, new Vector3(0f, 0.35f, 0f), alpha: 0f);
+            parts.Sprite(driven, "Head", "instruments/screw-head", TemplateParts.InstrumentOrder, Vector3.Zero, alpha: 0f);
             status.SkinActive = driven.AddComponent<SpriteRendererGroup>();
             screw.AddComponent<TapableScrew>().SkinStatusComponent = status;
         }
