@@ -19,6 +19,7 @@ public sealed record DesktopOptions
           --demo               show the engine's demo scene instead of the game
           --autoplay LEVEL_ID  the autoplay bot plays that level in the window
           --quit-after-level   with --autoplay: quit once the level's result shows
+          --validate-content   check the game's catalogues, print every problem, exit 0 or 1
           --help               show this text
         """;
 
@@ -42,6 +43,9 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Check the content and exit instead of running.</summary>
+    public bool ValidateContent { get; init; }
+
     /// <summary>Frames to run before quitting, or null to run until the window closes (or the autoplayed level ends).</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null || AutoplayLevel is not null ? null : DefaultScreenshotFrames);
 
@@ -57,6 +61,9 @@ public sealed record DesktopOptions
             {
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
+                    break;
+                case "--validate-content":
+                    options = options with { ValidateContent = true };
                     break;
                 case "--headless":
                     options = options with { Headless = true };

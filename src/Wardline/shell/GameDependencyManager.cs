@@ -24,8 +24,8 @@ public sealed partial class GameDependencyManager : Behaviour
     /// <summary>Set when a rewarded advertisement earned extra time; read and cleared by the gameplay.</summary>
     public bool RewardExtraTime;
 
-    /// <summary>Where the progression events go; a no-op until an analytics service exists.</summary>
-    public IGameAnalytics Analytics = NullGameAnalytics.Instance;
+    /// <summary>Where the progression events go; a no-op unless the analytics layer is installed.</summary>
+    public IGameAnalytics Analytics = GameAnalytics.Current;
 
     private ILevelGameplay? mGameplayComponent;
 
@@ -77,7 +77,7 @@ public sealed partial class GameDependencyManager : Behaviour
         {
             StartGame(LevelSetting);
         }
-        // The ads service would hide the banner here; none exists on the desktop.
+        AdsManager.Instance?.HideBanner();
     }
 
     /// <summary>Back to the main menu; the running level's gameplay object is removed.</summary>
@@ -89,6 +89,7 @@ public sealed partial class GameDependencyManager : Behaviour
             DestroyGameplay(running);
         }
         HideTutorials();
+        AdsManager.Instance?.HideBanner();
     }
 
     /// <summary>Hides the tap marker and the hand; implemented by the tutorials' partial file.</summary>
@@ -119,6 +120,7 @@ public sealed partial class GameDependencyManager : Behaviour
         }
         ActionSetupLevel?.Invoke(setting);
         DisableAllInstruments();
+        AdsManager.Instance?.ShowBanner();
         var number = GameConfigurationManager?.GetLevelNumber(setting.SettingID) ?? 0;
         Analytics.GameData("Progression", "Level " + number + " Started");
     }

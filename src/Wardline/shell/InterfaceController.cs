@@ -19,7 +19,15 @@ public sealed class InterfaceController : Behaviour
     {
         CurrentInterface = SwitchInterface;
         ActionSwitchInterface?.Invoke(SwitchInterface);
-        // The banner follows the interface ("MainMenu" shows it); no ads service exists, so both requests are skipped.
+        // The banner follows the interface; both requests are skipped when no ads manager exists.
+        if (SwitchInterface == MainMenu)
+        {
+            AdsManager.Instance?.ShowBanner();
+        }
+        else
+        {
+            AdsManager.Instance?.HideBanner();
+        }
     }
 
     private void SwitchToMainMenu() => SwitchInterface(MainMenu);

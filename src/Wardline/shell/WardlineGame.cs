@@ -7,7 +7,8 @@ namespace Wardline;
 
 /// <summary>
 /// The game's entry point for a host: registers the splash scene (build index 0) and the game scene
-/// (build index 1), both built in code, and loads the game scene. Content is loaded and checked first;
+/// (build index 1), both built in code, and loads the splash, or the game scene straight away when
+/// the options say so (headless tests). Content is loaded and checked first;
 /// broken content throws <see cref="ContentValidationException"/> listing every problem.
 /// </summary>
 public static partial class WardlineGame
@@ -29,10 +30,15 @@ public static partial class WardlineGame
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(content);
         ArgumentNullException.ThrowIfNull(options);
-        // The privacy and loading splash comes with the monetization layer; until then the splash scene leads straight on.
-        host.Scenes.Register(SplashSceneIndex, "Splash", h => h.Scenes.LoadScene(GameSceneIndex));
+        MonetizationArt.Sprites = options.Sprites;
+        host.Scenes.Register(SplashSceneIndex, "Splash", _ =>
+        {
+            new SplashSceneBuilder(options.Sprites, options.Ads).Build(GameSceneIndex, options.SplashLoadingDuration);
+            // From the second launch on, an app-open ad that loads while the splash is up shows at once.
+            new GameObject("App Open Adapter").AddComponent<AppOpenAdapter>();
+        });
         host.Scenes.Register(GameSceneIndex, "Game", h => new GameSceneBuilder(h, content, options).Build(assetsDirectory));
-        host.Scenes.LoadScene(GameSceneIndex);
+        host.Scenes.LoadScene(options.StartWithSplash ? SplashSceneIndex : GameSceneIndex);
     }
 
     /// <summary>Loads the catalogues and checks them; throws with every problem found.</summary>

@@ -15,5 +15,6 @@ public sealed class ButtonHome : ButtonComponent
         mBasePopup ??= GameObject.GetComponentInParent<BasePopup>();
         mBasePopup?.Hide();
         DependencyManager.Instance!.GameDependencyManager!.Home();
+        AdsManager.Instance?.HideMREC();
     }
 }

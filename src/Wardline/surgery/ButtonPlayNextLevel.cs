@@ -32,5 +32,6 @@ public sealed class ButtonPlayNextLevel : ButtonComponent
             // The failure popup of a never-completed last level has no level after it: replay that one.
             : levelStates[Math.Min(index + 1, levelStates.Count - 1)];
         lifecycle.StartGame(registry.GameConfigurationManager!.GetLevelSetting(next.SettingID)!);
+        AdsManager.Instance?.HideMREC();
     }
 }

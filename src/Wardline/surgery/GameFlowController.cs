@@ -108,6 +108,7 @@ public sealed class GameFlowController : Behaviour
         var registry = DependencyManager.Instance!;
         registry.HandTutorialComponent?.SetStatus(false);
         registry.TapTutorialComponent?.Disable();
+        AdsManager.Instance?.HideBanner();
         var level = LevelSetting!;
         registry.PopupManager!.GetPopup<PopupThanksDoc>()!.Show(
             BuildTaskStatus(),

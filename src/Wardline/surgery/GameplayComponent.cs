@@ -123,6 +123,7 @@ public sealed class GameplayComponent : Behaviour, ITimer, ILevelGameplay
             return;
         }
         PopupAddExtraTime.Show(lose!, false);
+        AdsManager.Instance?.HideBanner();
     }
 
     public void ContinueGame()

@@ -59,6 +59,13 @@ public class PopupResult : BasePopup
         {
             Executer.RunAfter(this, LostButtonsDelay, ShowButtons);
         }
+        AdsManager.Instance?.ShowMREC();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        AdsManager.Instance?.HideMREC();
     }
 
     /// <summary>Doubles the shown total and counts the total text up to it; the balance is not changed here.</summary>

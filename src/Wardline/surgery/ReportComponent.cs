@@ -39,6 +39,8 @@ public sealed class ReportComponent : Behaviour
     private ObjectPooler<ReportItemComponent>? mObjectPooler;
     private Sequence? sequence;
 
+    private const string ThanksDocPlacement = "Screen Thanks doc";
+
     private ObjectPooler<ReportItemComponent> ObjectPooler => mObjectPooler ??= new ObjectPooler<ReportItemComponent>(ReportItemComponentPreset);
 
     public void Setup(List<TaskOutcome> tasks, LevelOutcome level)
@@ -77,5 +79,6 @@ public sealed class ReportComponent : Behaviour
     {
         ButtonOkay?.SetActive(true);
         LevelStatusContainer.DoScale(Vector3.One, OutcomePop);
+        AdsManager.Instance?.ShowInterstitial(ThanksDocPlacement);
     }
 }

@@ -192,7 +192,10 @@ public static class GameplayInterfaceBuilder
             popup.ButtonsContainer.Add(next.GameObject);
             var doubler = kit.Button(panel, "ButtonDoubleCoins", "gameplay/button_blue", "x2 Coins", Top, new Vector2(0f, -955f), new Vector2(400f, 100f));
             doubler.GameObject.AddComponent<TweenScale>();
-            doubler.GameObject.AddComponent<ButtonRewardDoubleCoins>().IsTesting = true;
+            var doubleCoins = doubler.GameObject.AddComponent<ButtonRewardDoubleCoins>();
+            // With an ads manager the reward comes from a rewarded ad; without one it is paid at once.
+            doubleCoins.IsTesting = AdsManager.Instance is null;
+            doubleCoins.RewardedAdAdapter.PlacementName = "Double Coins";
             popup.ButtonsContainer.Add(doubler.GameObject);
         }
         return popup;
@@ -234,7 +237,9 @@ public static class GameplayInterfaceBuilder
         kit.Text(panel, "Offer", "Watch a video for 30 more seconds", Center, new Vector2(0f, -160f), new Vector2(760f, 100f), 42f, UiKit.Ink);
         var reward = kit.Button(panel, "ButtonRewardExtraTime", "gameplay/button_green", "+30 s", Center, new Vector2(0f, -280f), new Vector2(440f, 140f));
         reward.GameObject.AddComponent<TweenScale>();
-        reward.GameObject.AddComponent<ButtonRewardExtraTime>().IsTesting = true;
+        var extraTime = reward.GameObject.AddComponent<ButtonRewardExtraTime>();
+        extraTime.IsTesting = AdsManager.Instance is null;
+        extraTime.RewardedAdAdapter.PlacementName = "Extra Time";
         var skip = kit.Button(panel, "ButtonSkip", "gameplay/button_red", "No, thanks", Center, new Vector2(0f, -410f), new Vector2(340f, 100f));
 
         var popup = root.GameObject.AddComponent<PopupAddExtraTime>();

@@ -40,6 +40,7 @@ public sealed partial class GameSceneBuilder
 
         BuildToggleRow<MusicSettingItemComponent>(panel.Transform, "Music", "ui/icon_music", 190);
         BuildToggleRow<SoundSettingItemComponent>(panel.Transform, "Sound", "ui/icon_sound", 10);
+        ConsentPreferencesBuilder.Build(ui, panel.Transform, new Vector2(0, -160));
 
         var link = ui.Button<ButtonOpenURL>(panel.Transform, "Button Privacy", "ui/button_blue", Bottom, new Vector2(0, 170), new Vector2(460, 150), "Privacy", 56);
         link.Url = PrivacyPolicyUrl;

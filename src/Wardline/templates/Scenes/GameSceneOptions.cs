@@ -13,5 +13,14 @@ public sealed class GameSceneOptions
     /// <summary>Sound clips by audio identifier; tests leave it empty and get silent sources.</summary>
     public Func<string, AudioClip?> Clips { get; init; } = _ => null;
 
+    /// <summary>Open on the privacy and loading splash (the app) instead of the game scene (tests).</summary>
+    public bool StartWithSplash { get; init; }
+
+    /// <summary>The ads manager's configuration; with it the splash creates the ads manager. Tests leave it out and every ads call is skipped.</summary>
+    public AdsConfig? Ads { get; init; }
+
+    /// <summary>Game seconds the splash's loading bar takes.</summary>
+    public float SplashLoadingDuration { get; init; } = 7f;
+
     public IReadOnlyList<IGameSceneContributor> Contributors { get; init; } = Array.Empty<IGameSceneContributor>();
 }

@@ -4,9 +4,9 @@ using Game.Utilities;
 namespace Wardline.Components.UI;
 
 /// <summary>
-/// A button that pays a reward once per enabling: after a rewarded advertisement, or at once when
-/// <see cref="IsTesting"/> is set. There is no ads service on the desktop, so without the testing switch a
-/// click only logs that no advertisement could be shown.
+/// A button that pays a reward once per enabling: after a rewarded advertisement requested through the
+/// <see cref="RewardedAdAdapter"/> on the same object, or at once when <see cref="IsTesting"/> is set.
+/// Without an ads manager the request is skipped and only logged.
 /// </summary>
 public abstract class ButtonRewardBase : ButtonComponent
 {
@@ -14,9 +14,15 @@ public abstract class ButtonRewardBase : ButtonComponent
 
     public TweenScale? TweenScale;
 
+    private RewardedAdAdapter? mRewardedAdAdapter;
+
+    /// <summary>The adapter on this object, added the first time it is needed.</summary>
+    public RewardedAdAdapter RewardedAdAdapter => mRewardedAdAdapter ??= GameObject.GetComponent<RewardedAdAdapter>() ?? GameObject.AddComponent<RewardedAdAdapter>();
+
     protected override void Awake()
     {
         base.Awake();
+        RewardedAdAdapter.OnRewardComplete.AddListener(OnRewardCompleted);
         TweenScale = GameObject.GetComponent<TweenScale>();
     }
 
@@ -35,7 +41,12 @@ public abstract class ButtonRewardBase : ButtonComponent
             OnRewardCompleted();
             return;
         }
-        Host.Log.Message("No rewarded advertisement available");
+        if (AdsManager.Instance is null)
+        {
+            Host.Log.Message("No rewarded advertisement available");
+            return;
+        }
+        RewardedAdAdapter.CallRewardedAd();
     }
 
     public virtual void OnRewardCompleted()
