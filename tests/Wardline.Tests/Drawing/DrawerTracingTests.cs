@@ -132,4 +132,27 @@ public class DrawerTracingTests
         using var scene = new InteractionScene();
         Assert.Throws<ArgumentException>(() => Drawer(Setting(true, Vector3.Zero), Origin, () => { }));
     }
+
+    [Fact]
+    public void TracingAlongASegmentAndThePassingGuideAllocateNothingPerFrame()
+    {
+        using var scene = new InteractionScene();
+        var drawer = Drawer(Setting(true, Vector3.Zero, new Vector3(8f, 0f, 0f)), Origin, () => { }, withGuide: true);
+        scene.RunFor(1f);
+        Stroke(scene, Origin, Origin + new Vector3(1f, 0f, 0f), 10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SlideTo(scene, Origin + new Vector3(6f, 0f, 0f), 60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Lift(scene);
+        // Measured in the guide's second pass, once its trail has grown to its steady length.
+        scene.RunFor(5.5f);
+        var passing = GC.GetAllocatedBytesForCurrentThread();
+        scene.RunFor(1.5f);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - passing;
+
+        Assert.Equal(6f, drawer.CurrentPosition.X, 3);
+        Assert.Equal(0, allocated);
+    }
 }
