@@ -20,6 +20,7 @@ public static partial class WardlineGame
     public static IReadOnlyList<IGameSceneContributor> DefaultContributors => new IGameSceneContributor[]
     {
         new InteractionSceneContributor(),
+        new MachinesSceneContributor(),
         new SurgerySceneContributor(),
         new DrawingSceneContributor(),
     };

@@ -24,6 +24,8 @@ public abstract class CableInstrumentComponent : BaseDragableComponent
         }
         CurvedLineRendererComponent = Instantiate(PresetCurvedLineRendererComponent, Transform.Parent);
         CurvedLineRendererComponent.Transform.LocalPosition = Transform.LocalPosition;
+        // Drawn once at rest, so the cable hangs from the machine before the instrument is first moved.
+        UpdateLineRenderer(false);
     }
 
     public void UpdateLineRenderer(bool smooth) => CurvedLineRendererComponent?.UpdateLineRenderer(Transform, smooth);
