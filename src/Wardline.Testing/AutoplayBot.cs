@@ -314,10 +314,14 @@ public sealed partial class AutoplayBot
         lifecycle.StartGame(level);
     }
 
-    /// <summary>Taps the button that moves the level on, if one is showing: next in the dialogue, OK on the objective or the report.</summary>
+    /// <summary>
+    /// Taps the button that moves things on, if one is showing: an advertisement's close, consent, the privacy
+    /// policy's accept, next in the dialogue, OK on the objective or the report.
+    /// </summary>
     private bool TapNextInterfaceButton(float now)
     {
-        var button = FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
+        var button = AdCloseButton() ?? FindVisible<ConsentFormView>()?.ConsentButton ?? FindVisible<SplashAcceptButton>()?.GetComponent<Button>()
+            ?? FindDialogueButton() ?? FindVisible<PopupLevelObjective>()?.ButtonOkay?.Button ?? ReportOkay();
         if (button is null || !button.GameObject.ActiveInHierarchy || !button.Interactable)
         {
             return false;
@@ -330,6 +334,23 @@ public sealed partial class AutoplayBot
             phase = Phase.Tapping;
         }
         return true;
+    }
+
+    private Button? AdCloseButton()
+    {
+        var surface = host.FindObjectOfType<SimulatedAdSurface>(includeInactive: true);
+        if (surface is null || !surface.CloseButtonShown)
+        {
+            return null;
+        }
+        foreach (var button in surface.GetComponentsInChildren<Button>())
+        {
+            if (button.GameObject.Name == "Close Button")
+            {
+                return button;
+            }
+        }
+        return null;
     }
 
     private Button? FindDialogueButton()
