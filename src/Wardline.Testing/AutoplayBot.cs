@@ -22,7 +22,7 @@ namespace Wardline.Testing;
 /// while (!bot.IsResultShown) { bot.Update(); host.RunFrame(); }
 /// </code>
 /// </summary>
-public sealed class AutoplayBot
+public sealed partial class AutoplayBot
 {
     /// <summary>How fast the finger travels while dragging, world units per second.</summary>
     public const float DragSpeed = 24f;
@@ -144,6 +144,11 @@ public sealed class AutoplayBot
             return;
         }
 
+        if (TraceDrawing(now))
+        {
+            return;
+        }
+
         switch (phase)
         {
             case Phase.Idle:
@@ -166,6 +171,10 @@ public sealed class AutoplayBot
         if (Pointer.IsDown)
         {
             Pointer.Release();
+            return;
+        }
+        if (TakeFromInstrumentBar(flow, now))
+        {
             return;
         }
         var subTask = flow.SubTaskIndex;

@@ -21,6 +21,7 @@ public static partial class WardlineGame
     {
         new InteractionSceneContributor(),
         new SurgerySceneContributor(),
+        new DrawingSceneContributor(),
     };
 
     public static void Install(GameHost host, string assetsDirectory, GameContent content, GameSceneOptions options)

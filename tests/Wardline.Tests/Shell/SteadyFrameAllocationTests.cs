@@ -1,5 +1,6 @@
 namespace Wardline.Tests.Shell;
 
+[Collection(AllocationCollection.Name)]
 public class SteadyFrameAllocationTests
 {
     [Fact]

@@ -14,8 +14,6 @@ public class HandTutorialComponent : Behaviour
     public Transform? Hand;
     public float Speed = 10f;
 
-    private Tweener? loop;
-
     private float RemainingTime => InteractionServices.Gameplay?.RemainingTime ?? float.PositiveInfinity;
 
     public void Setup(Vector3 StartPosition, Vector3 EndPosition, bool Status)
@@ -30,7 +28,7 @@ public class HandTutorialComponent : Behaviour
         var factor = planar < ShortPath ? 4f : 1f;
         var duration = factor * Vector3.Distance(EndPosition, Hand.Position) / Speed;
         var firstStep = true;
-        loop = Hand.DoMove(EndPosition, duration).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart).OnUpdate(() =>
+        Hand.DoMove(EndPosition, duration).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart).OnUpdate(() =>
         {
             if (firstStep)
             {

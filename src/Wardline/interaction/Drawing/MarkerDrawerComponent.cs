@@ -1,0 +1,6 @@
+namespace Wardline.Components;
+
+/// <summary>The type of every drawer template.</summary>
+public class MarkerDrawerComponent : DrawerComponent
+{
+}
