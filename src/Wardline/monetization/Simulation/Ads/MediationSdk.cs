@@ -191,15 +191,6 @@ public sealed class MediationSdk
         }
     }
 
-    /// <summary>The banner of <paramref name="adUnitIdentifier"/>, or null when none exists.</summary>
-    public MediationBanner? FindBanner(string adUnitIdentifier)
-    {
-        lock (gate)
-        {
-            return banners.GetValueOrDefault(adUnitIdentifier);
-        }
-    }
-
     /// <summary>The first banner drawn on screen now, or null.</summary>
     public MediationBanner? BannerOnScreen()
     {
