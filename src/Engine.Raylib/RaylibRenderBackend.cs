@@ -305,7 +305,15 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
         OpenRun(textureId);
         var (r, g, b, a) = command.Color.ToBytes();
         Rlgl.Color4ub(r, g, b, a);
-        // Unit-square corners: bottom-left takes the source rectangle's bottom row (v1).
+        EmitQuad(p0, p1, p2, p3, u0, v0, u1, v1);
+    }
+
+    /// <summary>
+    /// Corners bottom-left, bottom-right, top-right, top-left; bottom-left takes the source
+    /// rectangle's bottom row (v1).
+    /// </summary>
+    private static void EmitQuad(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float u0, float v0, float u1, float v1)
+    {
         Rlgl.TexCoord2f(u0, v1);
         Rlgl.Vertex2f(p0.X, p0.Y);
         Rlgl.TexCoord2f(u1, v1);
@@ -374,14 +382,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
             var v0 = quad.Source.Y / atlasHeight;
             var v1 = (quad.Source.Y + quad.Source.Height) / atlasHeight;
             Rlgl.Color4ub(r, g, b, a);
-            Rlgl.TexCoord2f(u0, v1);
-            Rlgl.Vertex2f(p0.X, p0.Y);
-            Rlgl.TexCoord2f(u1, v1);
-            Rlgl.Vertex2f(p1.X, p1.Y);
-            Rlgl.TexCoord2f(u1, v0);
-            Rlgl.Vertex2f(p2.X, p2.Y);
-            Rlgl.TexCoord2f(u0, v0);
-            Rlgl.Vertex2f(p3.X, p3.Y);
+            EmitQuad(p0, p1, p2, p3, u0, v0, u1, v1);
         }
     }
 

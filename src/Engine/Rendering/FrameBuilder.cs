@@ -158,19 +158,12 @@ internal sealed class FrameBuilder
 
     public void AddQuad(Texture? texture, Rect sourceRect, Matrix3x2 transform, Color color, object source)
     {
-        frame.Add(new DrawCommand
+        frame.Add(ItemCommand(DrawCommandKind.Quad, source) with
         {
-            Kind = DrawCommandKind.Quad,
-            Space = space,
             Texture = texture,
             SourceRect = sourceRect,
             Transform = transform,
             Color = color,
-            MaskInteraction = maskInteraction,
-            MaskId = maskId,
-            SortingLayerId = layerId,
-            SortingOrder = order,
-            Source = source,
         });
     }
 
@@ -183,29 +176,20 @@ internal sealed class FrameBuilder
         {
             return;
         }
-        frame.Add(new DrawCommand
+        frame.Add(ItemCommand(DrawCommandKind.Triangles, source) with
         {
-            Kind = DrawCommandKind.Triangles,
-            Space = space,
             Texture = texture,
             Transform = Matrix3x2.Identity,
             Color = Color.White,
             VertexStart = vertexStart,
             VertexCount = vertexCount,
-            MaskInteraction = maskInteraction,
-            MaskId = maskId,
-            SortingLayerId = layerId,
-            SortingOrder = order,
-            Source = source,
         });
     }
 
     public void AddText(string text, float fontSize, Color color, Rect rect, Matrix3x2 transform, TextAlignment alignment, bool wrap, object source)
     {
-        frame.Add(new DrawCommand
+        frame.Add(ItemCommand(DrawCommandKind.Text, source) with
         {
-            Kind = DrawCommandKind.Text,
-            Space = space,
             Text = text,
             FontSize = fontSize,
             Color = color,
@@ -213,11 +197,6 @@ internal sealed class FrameBuilder
             Transform = transform,
             Alignment = alignment,
             Wrap = wrap,
-            MaskInteraction = maskInteraction,
-            MaskId = maskId,
-            SortingLayerId = layerId,
-            SortingOrder = order,
-            Source = source,
         });
     }
 
@@ -240,6 +219,18 @@ internal sealed class FrameBuilder
             Source = owner,
         });
     }
+
+    /// <summary>A command of <paramref name="kind"/> carrying the current item's space, mask and sorting.</summary>
+    private DrawCommand ItemCommand(DrawCommandKind kind, object source) => new()
+    {
+        Kind = kind,
+        Space = space,
+        MaskInteraction = maskInteraction,
+        MaskId = maskId,
+        SortingLayerId = layerId,
+        SortingOrder = order,
+        Source = source,
+    };
 
     private void ResetItemState()
     {

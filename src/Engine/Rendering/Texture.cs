@@ -57,8 +57,6 @@ public sealed class Texture
     /// <summary>Whatever the backend keeps for the uploaded texture.</summary>
     public object? BackendHandle { get; private set; }
 
-    public bool IsUploaded => BackendHandle is not null;
-
     /// <summary>Records the backend's handle; with <paramref name="releasePixels"/> the CPU copy is dropped.</summary>
     public void AttachBackendHandle(object handle, bool releasePixels)
     {

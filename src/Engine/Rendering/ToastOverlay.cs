@@ -38,8 +38,6 @@ public sealed class ToastOverlay
         }
     }
 
-    public int WaitingCount => waiting.Count;
-
     public void Show(string message, bool isLong = false) => Show(message, isLong ? LongDuration : ShortDuration);
 
     public void Show(string message, float durationSeconds)

@@ -51,37 +51,13 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     public float VerticalNormalizedPosition
     {
-        get
-        {
-            if (!TryGetBounds(out var view, out var content))
-            {
-                return 0f;
-            }
-            var hidden = content.Height - view.Height;
-            if (hidden <= 0.001f)
-            {
-                return view.Y > content.Y ? 1f : 0f;
-            }
-            return (view.Y - content.Y) / hidden;
-        }
+        get => TryGetBounds(out var view, out var content) ? Normalized(view.Y, view.Height, content.Y, content.Height) : 0f;
         set => SetNormalized(1, value);
     }
 
     public float HorizontalNormalizedPosition
     {
-        get
-        {
-            if (!TryGetBounds(out var view, out var content))
-            {
-                return 0f;
-            }
-            var hidden = content.Width - view.Width;
-            if (hidden <= 0.001f)
-            {
-                return view.X > content.X ? 1f : 0f;
-            }
-            return (view.X - content.X) / hidden;
-        }
+        get => TryGetBounds(out var view, out var content) ? Normalized(view.X, view.Width, content.X, content.Width) : 0f;
         set => SetNormalized(0, value);
     }
 
@@ -232,6 +208,17 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
                 : 0f;
         }
         return offset;
+    }
+
+    /// <summary>Where the view sits along one axis of the content: 0 at the content's low edge, 1 at its high edge.</summary>
+    private static float Normalized(float viewMin, float viewSize, float contentMin, float contentSize)
+    {
+        var hidden = contentSize - viewSize;
+        if (hidden <= 0.001f)
+        {
+            return viewMin > contentMin ? 1f : 0f;
+        }
+        return (viewMin - contentMin) / hidden;
     }
 
     private void SetNormalized(int axis, float value)

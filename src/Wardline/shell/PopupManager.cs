@@ -10,39 +10,11 @@ public sealed class PopupManager : Behaviour
 
     public List<BasePopup> Popups = new();
 
-    public void SetActivePopup(BasePopup Popup, bool KeepLastPopupActive)
-    {
-        if (CachePopups.Count > 0)
-        {
-            CachePopups.Peek().GameObject.SetActive(KeepLastPopupActive);
-        }
-        CachePopups.Push(Popup);
-    }
+    public void SetActivePopup(BasePopup Popup, bool KeepLastPopupActive) => ViewStack.Push(CachePopups, Popup, KeepLastPopupActive);
 
     /// <summary>Pops the top popup whichever it is, then shows the new top.</summary>
-    public void HideActivePopup(BasePopup Popup)
-    {
-        // Every hide in the game follows its own show; a stray hide on an empty stack has nothing to undo.
-        if (!CachePopups.TryPop(out _))
-        {
-            return;
-        }
-        if (CachePopups.Count > 0)
-        {
-            CachePopups.Peek().GameObject.SetActive(true);
-        }
-    }
+    public void HideActivePopup(BasePopup Popup) => ViewStack.Pop(CachePopups);
 
     /// <summary>The first registered popup of exactly <typeparamref name="TPopup"/>; subclasses do not match.</summary>
-    public TPopup? GetPopup<TPopup>() where TPopup : BasePopup
-    {
-        foreach (var popup in Popups)
-        {
-            if (popup.GetType() == typeof(TPopup))
-            {
-                return (TPopup)popup;
-            }
-        }
-        return null;
-    }
+    public TPopup? GetPopup<TPopup>() where TPopup : BasePopup => ViewStack.FindExact<TPopup, BasePopup>(Popups);
 }

@@ -30,8 +30,6 @@ public class PopupResult : BasePopup
     private int RewardTotal;
     private Sequence? counters;
 
-    public int ShownRewardTotal => RewardTotal;
-
     public void Show(bool isCompleted, bool keepLastPopupActive)
     {
         Show(keepLastPopupActive);

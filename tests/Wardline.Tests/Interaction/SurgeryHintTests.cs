@@ -1,21 +1,12 @@
 using System.Numerics;
 using Engine.Core;
 using Wardline.Components;
+using Wardline.Tests.Tutorials;
 
 namespace Wardline.Tests.Interaction;
 
 public class SurgeryHintTests
 {
-    private static HandTutorialComponent Hand()
-    {
-        var root = new GameObject("Hand Tutorial");
-        var hand = new GameObject("Hand", root.Transform);
-        hand.SetActive(false);
-        var tutorial = root.AddComponent<HandTutorialComponent>();
-        tutorial.Hand = hand.Transform;
-        return tutorial;
-    }
-
     // Speed 10: 3 units take 0.3 s; 1.5 units (under 2 in x and y) are played four times slower, 0.6 s.
     [Theory]
     [InlineData(3f, 0.3f)]
@@ -23,7 +14,7 @@ public class SurgeryHintTests
     public void HandGlidesFromInstrumentToTargetAndStartsAgain(float distance, float loopSeconds)
     {
         using var scene = new InteractionScene();
-        var hand = Hand();
+        var hand = HandTutorialFixture.Create();
         var start = new Vector3(0f, -4f, 0f);
         var end = start + new Vector3(0f, distance, 0f);
 
@@ -39,7 +30,7 @@ public class SurgeryHintTests
     public void OnceTimeIsOutTheHandCanBeHiddenButNotShown()
     {
         using var scene = new InteractionScene();
-        var hand = Hand();
+        var hand = HandTutorialFixture.Create();
         hand.Setup(Vector3.Zero, new Vector3(3f, 0f, 0f), true);
         scene.Gameplay.RemainingTime = 0f;
 

@@ -8,16 +8,6 @@ namespace Wardline.Tests.Tutorials;
 
 public class TutorialTests
 {
-    private static HandTutorialComponent Hand()
-    {
-        var root = new GameObject("Hand Tutorial");
-        var hand = new GameObject("Hand", root.Transform);
-        hand.SetActive(false);
-        var tutorial = root.AddComponent<HandTutorialComponent>();
-        tutorial.Hand = hand.Transform;
-        return tutorial;
-    }
-
     private static TapTutorialComponent Rings()
     {
         var root = new GameObject("Tap Tutorial");
@@ -38,7 +28,7 @@ public class TutorialTests
     public void AHiddenHandKeepsGlidingSoShowingItLaterFindsItOnTheNewPath()
     {
         using var scene = new InteractionScene();
-        var hand = Hand();
+        var hand = HandTutorialFixture.Create();
         hand.Setup(new Vector3(-3f, 0f, 0f), new Vector3(3f, 0f, 0f), true);
         scene.RunFor(0.2f);
 
@@ -56,7 +46,7 @@ public class TutorialTests
     public void OnceTimeIsOutSetUpChangesNothingAndTheRingsCanOnlyBeHidden()
     {
         using var scene = new InteractionScene();
-        var hand = Hand();
+        var hand = HandTutorialFixture.Create();
         var rings = Rings();
         hand.Setup(Vector3.Zero, new Vector3(3f, 0f, 0f), false);
         rings.Indicate(new Vector3(1f, 1f, 0f));

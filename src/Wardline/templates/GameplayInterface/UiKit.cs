@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Utilities;
+using Wardline.Templates;
 
 namespace Game.Skins;
 
@@ -17,30 +18,11 @@ internal sealed class UiKit
     public static readonly Color Teal = new(0.16f, 0.66f, 0.64f, 1f);
 
     /// <summary>An object with a rect transform, anchored at a point of its parent.</summary>
-    public RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, bool active = true)
-    {
-        var go = new GameObject(name);
-        if (!active)
-        {
-            go.SetActive(false);
-        }
-        var rect = go.AddComponent<RectTransform>();
-        rect.SetParent(parent, false);
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    public RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, bool active = true) =>
+        UiFactory.Rect(parent, name, anchor, position, size, active);
 
     /// <summary>An object that fills its parent.</summary>
-    public RectTransform Fill(string name, Transform parent, bool active = true)
-    {
-        var rect = Rect(name, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, active);
-        rect.Stretch();
-        return rect;
-    }
+    public RectTransform Fill(string name, Transform parent, bool active = true) => UiFactory.Stretch(parent, name, active);
 
     public Image Image(RectTransform rect, string? art, Color? color = null, bool raycastTarget = false)
     {
@@ -51,17 +33,8 @@ internal sealed class UiKit
         return image;
     }
 
-    public TextComponent Text(Transform parent, string name, string content, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter)
-    {
-        var rect = Rect(name, parent, anchor, position, size);
-        var text = rect.GameObject.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = alignment;
-        text.RaycastTarget = false;
-        return rect.GameObject.AddComponent<TextComponent>();
-    }
+    public TextComponent Text(Transform parent, string name, string content, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        UiFactory.Text(parent, name, content, fontSize, color, anchor, position, size, alignment).GameObject.AddComponent<TextComponent>();
 
     /// <summary>A button with its art and a caption; the behaviour is added by the caller.</summary>
     public Button Button(Transform parent, string name, string art, string caption, Vector2 anchor, Vector2 position, Vector2 size)

@@ -45,10 +45,7 @@ public sealed class UiFactory
     public static RectTransform Stretch(Transform? parent, string name, bool active = true)
     {
         var rect = Rect(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, active);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
+        rect.Stretch();
         return rect;
     }
 

@@ -72,62 +72,45 @@ public class OnEnableUIAnimation : Behaviour
         {
             CaptureRestingValues();
         }
-        if (_is_left)
-        {
-            Restart(ref leftRoutine, SlideIn(_rect_left, _get_anchorpos_left, new Vector2(-_move_offset, 0f), _ease_left, _left_delay));
-        }
-        if (_is_right)
-        {
-            Restart(ref rightRoutine, SlideIn(_rect_right, _get_anchorpos_right, new Vector2(_move_offset, 0f), _ease_right, _right_delay));
-        }
-        if (_is_up)
-        {
-            Restart(ref upRoutine, SlideIn(_rect_Up, _get_anchorpos_up, new Vector2(0f, _move_offset), _ease_up, _up_delay));
-        }
-        if (_is_down)
-        {
-            Restart(ref downRoutine, SlideIn(_rect_down, _get_anchorpos_down, new Vector2(0f, -_move_offset), _ease_Down, _down_delay));
-        }
-        if (_is_scale)
-        {
-            Restart(ref scaleRoutine, ScaleIn());
-        }
-        if (_is_fade)
-        {
-            Restart(ref fadeRoutine, FadeIn());
-        }
+        Play(entering: true);
     }
 
     /// <summary>Plays the entrance backwards and hides <paramref name="_go"/> <see cref="popupDisableTime"/> seconds of game time later.</summary>
     public void _Disable(GameObject _go)
     {
         ArgumentNullException.ThrowIfNull(_go);
+        Play(entering: false);
+        go = _go;
+        Executer.RunAfter(this, popupDisableTime, HideRemembered);
+    }
+
+    /// <summary>Starts every enabled part of the animation, in or out, replacing what that part was playing.</summary>
+    private void Play(bool entering)
+    {
         if (_is_left)
         {
-            Restart(ref leftRoutine, SlideOut(_rect_left, _get_anchorpos_left, new Vector2(-_move_offset, 0f), _ease_left, _left_delay));
+            Restart(ref leftRoutine, Slide(entering, _rect_left, _get_anchorpos_left, new Vector2(-_move_offset, 0f), _ease_left, _left_delay));
         }
         if (_is_right)
         {
-            Restart(ref rightRoutine, SlideOut(_rect_right, _get_anchorpos_right, new Vector2(_move_offset, 0f), _ease_right, _right_delay));
+            Restart(ref rightRoutine, Slide(entering, _rect_right, _get_anchorpos_right, new Vector2(_move_offset, 0f), _ease_right, _right_delay));
         }
         if (_is_up)
         {
-            Restart(ref upRoutine, SlideOut(_rect_Up, _get_anchorpos_up, new Vector2(0f, _move_offset), _ease_up, _up_delay));
+            Restart(ref upRoutine, Slide(entering, _rect_Up, _get_anchorpos_up, new Vector2(0f, _move_offset), _ease_up, _up_delay));
         }
         if (_is_down)
         {
-            Restart(ref downRoutine, SlideOut(_rect_down, _get_anchorpos_down, new Vector2(0f, -_move_offset), _ease_Down, _down_delay));
+            Restart(ref downRoutine, Slide(entering, _rect_down, _get_anchorpos_down, new Vector2(0f, -_move_offset), _ease_Down, _down_delay));
         }
         if (_is_scale)
         {
-            Restart(ref scaleRoutine, ScaleOut());
+            Restart(ref scaleRoutine, entering ? ScaleIn() : ScaleOut());
         }
         if (_is_fade)
         {
-            Restart(ref fadeRoutine, FadeOut());
+            Restart(ref fadeRoutine, entering ? FadeIn() : FadeOut());
         }
-        go = _go;
-        Executer.RunAfter(this, popupDisableTime, HideRemembered);
     }
 
     private void HideRemembered() => go?.SetActive(false);
@@ -168,6 +151,9 @@ public class OnEnableUIAnimation : Behaviour
         StopCoroutine(routine);
         routine = StartCoroutine(body);
     }
+
+    private IEnumerator Slide(bool entering, List<RectTransform> rects, List<Vector2> rest, Vector2 offset, Ease ease, float stagger) =>
+        entering ? SlideIn(rects, rest, offset, ease, stagger) : SlideOut(rects, rest, offset, ease, stagger);
 
     private IEnumerator SlideIn(List<RectTransform> rects, List<Vector2> rest, Vector2 offset, Ease ease, float stagger)
     {

@@ -191,15 +191,6 @@ public sealed class MediationSdk
         }
     }
 
-    /// <summary>The banner of <paramref name="adUnitIdentifier"/>, or null when none exists.</summary>
-    public MediationBanner? FindBanner(string adUnitIdentifier)
-    {
-        lock (gate)
-        {
-            return banners.GetValueOrDefault(adUnitIdentifier);
-        }
-    }
-
     /// <summary>The first banner drawn on screen now, or null.</summary>
     public MediationBanner? BannerOnScreen()
     {
@@ -291,20 +282,12 @@ public sealed class MediationSdk
 
     private bool TryFill([NotNullWhen(false)] out MediationErrorInfo? error)
     {
-        if (network?.Reachability == NetworkReachability.NotReachable)
+        if (SimulatedFill.TryFill(network, random, gate, Settings.MediationFillRate, out var offline))
         {
-            error = new MediationErrorInfo(-1009, "No network connection.");
-            return false;
+            error = null;
+            return true;
         }
-        lock (gate)
-        {
-            if (random.NextDouble() < Settings.MediationFillRate)
-            {
-                error = null;
-                return true;
-            }
-        }
-        error = new MediationErrorInfo(204, "No fill.");
+        error = offline ? new MediationErrorInfo(-1009, "No network connection.") : new MediationErrorInfo(204, "No fill.");
         return false;
     }
 

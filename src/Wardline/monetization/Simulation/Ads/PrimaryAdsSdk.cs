@@ -101,20 +101,12 @@ public sealed class PrimaryAdsSdk
     /// <summary>SDK thread: whether a load fills; without a network it never does.</summary>
     internal bool TryFill([NotNullWhen(false)] out AdError? error)
     {
-        if (network?.Reachability == NetworkReachability.NotReachable)
+        if (SimulatedFill.TryFill(network, random, gate, Settings.PrimaryFillRate, out var offline))
         {
-            error = new AdError("Network error: no connection.");
-            return false;
+            error = null;
+            return true;
         }
-        lock (gate)
-        {
-            if (random.NextDouble() < Settings.PrimaryFillRate)
-            {
-                error = null;
-                return true;
-            }
-        }
-        error = new AdError("No fill.");
+        error = new AdError(offline ? "Network error: no connection." : "No fill.");
         return false;
     }
 

@@ -78,13 +78,8 @@ public sealed class ConsentFormView : Behaviour
 
     private static RectTransform Panel(Transform parent, string name, Vector2 position, Vector2 size, Sprite? sprite, Color color)
     {
-        var go = new GameObject(name);
-        var rect = go.AddComponent<RectTransform>();
-        rect.SetParent(parent, false);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
-        var image = go.AddComponent<Image>();
+        var rect = Centred(parent, name, position, size);
+        var image = rect.GameObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.Color = color;
         image.RaycastTarget = false;
@@ -93,17 +88,27 @@ public sealed class ConsentFormView : Behaviour
 
     private static void Label(Transform parent, string name, string content, float size, Vector2 position, Vector2 box, TextAlignment alignment, bool dark)
     {
-        var go = new GameObject(name);
-        var rect = go.AddComponent<RectTransform>();
+        var rect = Centred(parent, name, position, box);
+        AddText(rect.GameObject, content, size, alignment, dark ? Color.FromHex("#202124") : Color.FromHex("#3C4043"));
+    }
+
+    private static RectTransform Centred(Transform parent, string name, Vector2 position, Vector2 size)
+    {
+        var rect = new GameObject(name).AddComponent<RectTransform>();
         rect.SetParent(parent, false);
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = box;
+        rect.SizeDelta = size;
         rect.AnchoredPosition = position;
+        return rect;
+    }
+
+    private static void AddText(GameObject go, string content, float size, TextAlignment alignment, Color color)
+    {
         var text = go.AddComponent<Text>();
         text.Content = content;
         text.FontSize = size;
         text.Alignment = alignment;
-        text.Color = dark ? Color.FromHex("#202124") : Color.FromHex("#3C4043");
+        text.Color = color;
         text.RaycastTarget = false;
     }
 
@@ -119,12 +124,7 @@ public sealed class ConsentFormView : Behaviour
         labelRect.AnchorMin = Vector2.Zero;
         labelRect.AnchorMax = Vector2.One;
         labelRect.SizeDelta = Vector2.Zero;
-        var text = go.AddComponent<Text>();
-        text.Content = label;
-        text.FontSize = 48;
-        text.Alignment = TextAlignment.MiddleCenter;
-        text.Color = ink;
-        text.RaycastTarget = false;
+        AddText(go, label, 48, TextAlignment.MiddleCenter, ink);
         return button;
     }
 }
