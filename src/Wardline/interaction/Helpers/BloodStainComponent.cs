@@ -1,19 +1,7 @@
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Tweening;
-
 namespace Wardline.Components;
 
-/// <summary>A blood stain on the patient, found by <see cref="ID"/>; the cleaner wipes along <see cref="Points"/>.</summary>
-public class BloodStainComponent : Behaviour
+/// <summary>A blood stain on the patient; it fades in a second once wiped.</summary>
+public class BloodStainComponent : BaseStainComponent
 {
-    public string ID = string.Empty;
-    public SpriteRenderer? BloodStain;
-    public List<Transform> Points = new();
-
-    public void RemoveStain()
-    {
-        Host.Log.Message("Removing Stain");
-        BloodStain?.FadeTo(0f, 1f);
-    }
+    protected override float RemovalSeconds => 1f;
 }
