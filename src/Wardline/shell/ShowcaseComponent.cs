@@ -10,7 +10,7 @@ namespace Wardline.Components;
 
 /// <summary>
 /// Developer tool for screenshots: presses the buttons a player would to reach one screen ("levels",
-/// "progress" (the grid with sample progress, never saved), "settings", "dialogue", "objective", "gameplay"),
+/// "progress" (the grid with sample progress, never saved), "settings", "dialogue", "objective", "gameplay", "pause" (the pause popup over a level)),
 /// at fixed game times, so a capture after a fixed
 /// number of frames shows that screen. Chosen with the WARDLINE_SHOWCASE environment variable.
 /// </summary>
@@ -45,6 +45,12 @@ public sealed class ShowcaseComponent : Behaviour
                 Executer.RunAfter(this, 0.4f, Press<ButtonStartLevel>);
                 Executer.RunAfter(this, 1f, CloseDialogue);
                 Executer.RunAfter(this, 2.2f, ConfirmObjective);
+                break;
+            case "pause":
+                Executer.RunAfter(this, 0.4f, Press<ButtonStartLevel>);
+                Executer.RunAfter(this, 1f, CloseDialogue);
+                Executer.RunAfter(this, 2.2f, ConfirmObjective);
+                Executer.RunAfter(this, 4f, Press<ButtonPause>);
                 break;
         }
     }
