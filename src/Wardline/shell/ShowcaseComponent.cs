@@ -10,7 +10,7 @@ namespace Wardline.Components;
 
 /// <summary>
 /// Developer tool for screenshots: presses the buttons a player would to reach one screen ("levels",
-/// "progress" (the grid with sample progress, never saved), "settings", "dialogue", "objective", "gameplay"),
+/// "progress" (the grid with sample progress, never saved), "settings", "dialogue", "objective", "gameplay", "pause" (the pause popup over a level), "extratime" (the out-of-time offer over a level)),
 /// at fixed game times, so a capture after a fixed
 /// number of frames shows that screen. Chosen with the WARDLINE_SHOWCASE environment variable.
 /// </summary>
@@ -46,6 +46,18 @@ public sealed class ShowcaseComponent : Behaviour
                 Executer.RunAfter(this, 1f, CloseDialogue);
                 Executer.RunAfter(this, 2.2f, ConfirmObjective);
                 break;
+            case "pause":
+                Executer.RunAfter(this, 0.4f, Press<ButtonStartLevel>);
+                Executer.RunAfter(this, 1f, CloseDialogue);
+                Executer.RunAfter(this, 2.2f, ConfirmObjective);
+                Executer.RunAfter(this, 4f, Press<ButtonPause>);
+                break;
+            case "extratime":
+                Executer.RunAfter(this, 0.4f, Press<ButtonStartLevel>);
+                Executer.RunAfter(this, 1f, CloseDialogue);
+                Executer.RunAfter(this, 2.2f, ConfirmObjective);
+                Executer.RunAfter(this, 4f, OfferExtraTime);
+                break;
         }
     }
 
@@ -66,6 +78,8 @@ public sealed class ShowcaseComponent : Behaviour
             state.LevelStates[i].Stars = i < stars.Length ? stars[i] : 0;
         }
     }
+
+    private void OfferExtraTime() => Host.FindObjectOfType<PopupAddExtraTime>(includeInactive: true)?.Show(static () => { }, false);
 
     private void Press<T>() where T : ButtonComponent => Click(Host.FindObjectOfType<T>());
 

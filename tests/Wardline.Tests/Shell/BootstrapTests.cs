@@ -54,6 +54,28 @@ public class BootstrapTests
         });
 
         Assert.Equal(announced ? PlayerStateManager.RecoveryNotice : null, game.Host.Graphics.Toasts.Current);
+        Assert.Equal(0, game.Host.Graphics.Toasts.WaitingCount);
         Assert.NotNull(game.Store.PlayerState);
+    }
+
+    [Theory]
+    [InlineData("{\"broken", true)]
+    [InlineData("{ \"version\": 1, \"ints\": {}, \"floats\": {}, \"strings\": {} }", false)]
+    public void AnUnreadablePreferencesFileIsAnnouncedOnceTheGameStarts(string fileText, bool announced)
+    {
+        var directory = Path.Combine(Path.GetTempPath(), "wardline-notice-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(directory);
+        try
+        {
+            File.WriteAllText(Path.Combine(directory, "prefs.json"), fileText);
+            using var game = new GameSceneFixture(dataDirectory: directory);
+
+            Assert.Equal(announced ? PlayerStateManager.RecoveryNotice : null, game.Host.Graphics.Toasts.Current);
+            Assert.Equal(0, game.Host.Graphics.Toasts.WaitingCount);
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
     }
 }

@@ -20,9 +20,9 @@ internal sealed class GameSceneFixture : IDisposable
 
     /// <param name="settle">Run past the splash (0.3 s), so every menu object has started; false stops after the first frame.</param>
     /// <param name="beforeBuild">Runs on the fresh host before the scene exists (for example to store a saved game).</param>
-    public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7, bool settle = true, Action<GameHost>? beforeBuild = null)
+    public GameSceneFixture(Func<string, AudioClip?>? clips = null, int seed = 7, bool settle = true, Action<GameHost>? beforeBuild = null, string? dataDirectory = null)
     {
-        Host = new GameHost(new HostOptions { RandomSeed = seed, InputSource = Input });
+        Host = new GameHost(new HostOptions { RandomSeed = seed, InputSource = Input, DataDirectory = dataDirectory });
         beforeBuild?.Invoke(Host);
         var options = new GameSceneOptions { Clips = clips ?? (id => AudioClip.Create(id, 2205, 1, 22050)) };
         WardlineGame.Install(Host, AssetsDirectory, Content, options);

@@ -20,6 +20,9 @@ public static class GameplayInterfaceBuilder
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
+    // Reference-canvas units between the top edge and a popup that leaves the bottom to the medium rectangle.
+    private const float PanelTopMargin = 50f;
+
     public static GameplayInterface Build(RectTransform gameplayGroup, RectTransform popupLayer, PopupManager popupManager, Func<string, Sprite?> sprites)
     {
         ArgumentNullException.ThrowIfNull(gameplayGroup);
@@ -107,6 +110,20 @@ public static class GameplayInterfaceBuilder
         return root;
     }
 
+    /// <summary>
+    /// A popup shown together with the medium rectangle ad, which takes the bottom of the screen:
+    /// its panel hangs from the top so the ad never covers its buttons.
+    /// </summary>
+    private static RectTransform PopupAboveMrec(UiKit kit, RectTransform parent, string name, Vector2 panelSize, out RectTransform panel)
+    {
+        var root = Popup(kit, parent, name, "gameplay/result_panel", panelSize, out panel);
+        panel.AnchorMin = Top;
+        panel.AnchorMax = Top;
+        panel.Pivot = Top;
+        panel.AnchoredPosition = new Vector2(0f, -PanelTopMargin);
+        return root;
+    }
+
     private static PopupThanksDoc BuildReport(UiKit kit, RectTransform parent)
     {
         var root = Popup(kit, parent, "PopupThanksDoc", "gameplay/report_clipboard", new Vector2(900f, 1300f), out var panel);
@@ -165,7 +182,7 @@ public static class GameplayInterfaceBuilder
     private static TPopup BuildResult<TPopup>(UiKit kit, RectTransform parent, string title, bool withNext)
         where TPopup : PopupResult, new()
     {
-        var root = Popup(kit, parent, typeof(TPopup).Name, "gameplay/result_panel", new Vector2(880f, 1060f), out var panel);
+        var root = PopupAboveMrec(kit, parent, typeof(TPopup).Name, new Vector2(880f, 1060f), out var panel);
         kit.Text(panel, "Title", title, Top, new Vector2(50f, -110f), new Vector2(680f, 140f), 66f, Color.White);
 
         var level = Counter(kit, panel, "Level reward", -480f);
@@ -260,7 +277,7 @@ public static class GameplayInterfaceBuilder
 
     private static PopupPause BuildPause(UiKit kit, RectTransform parent)
     {
-        var root = Popup(kit, parent, "PopupPause", "gameplay/result_panel", new Vector2(880f, 1060f), out var panel);
+        var root = PopupAboveMrec(kit, parent, "PopupPause", new Vector2(880f, 1060f), out var panel);
         kit.Text(panel, "Title", "Paused", Top, new Vector2(50f, -110f), new Vector2(680f, 140f), 72f, Color.White);
         var resume = kit.Button(panel, "ButtonContinue", "gameplay/button_green", "Resume", Center, new Vector2(0f, 30f), new Vector2(480f, 160f));
         resume.GameObject.AddComponent<ButtonContinue>();

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 using Wardline.Components.UI;
 using Wardline.Controllers;
 using Wardline.Managers;
@@ -86,6 +87,31 @@ public sealed class GameWiringTests : IDisposable
         Assert.False(Ads.MrecStatus);
         Assert.False(Surface.MrecShown);
         Assert.Equal(1f, Host.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(nameof(PopupPause))]
+    [InlineData(nameof(PopupLevelComplete))]
+    [InlineData(nameof(PopupLevelFailed))]
+    public void The_medium_rectangle_leaves_the_panel_of_a_popup_that_shows_it_uncovered(string popupName)
+    {
+        Ads.ShowMREC();
+        RunFor(1.5f);
+        Assert.True(Surface.MrecShown);
+
+        var mrec = (RectTransform)Surface.Transform.Find("Medium Rectangle")!;
+        BasePopup popup = popupName switch
+        {
+            nameof(PopupPause) => Find<PopupPause>(),
+            nameof(PopupLevelComplete) => Find<PopupLevelComplete>(),
+            _ => Find<PopupLevelFailed>(),
+        };
+        var panel = (RectTransform)popup.Transform.Find("Panel")!;
+        var panelRect = panel.WorldRect();
+        var screen = ((RectTransform)popup.Transform).WorldRect();
+
+        Assert.False(panelRect.Overlaps(mrec.WorldRect()), $"panel {panelRect} under the ad {mrec.WorldRect()}");
+        Assert.True(panelRect.Min.Y >= screen.Min.Y && panelRect.Max.Y <= screen.Max.Y, $"panel {panelRect} off the screen {screen}");
     }
 
     [Fact]
