@@ -38,6 +38,9 @@ public sealed class ToastOverlay
         }
     }
 
+    /// <summary>Toasts queued behind the one showing.</summary>
+    public int WaitingCount => waiting.Count;
+
     public void Show(string message, bool isLong = false) => Show(message, isLong ? LongDuration : ShortDuration);
 
     public void Show(string message, float durationSeconds)
