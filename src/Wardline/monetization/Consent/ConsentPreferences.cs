@@ -12,6 +12,11 @@ public sealed class ConsentPreferences : Behaviour
 
     public void OpenSettings()
     {
+        // A request already running would ignore this one and never hide the loading panel.
+        if (ConsentManager.IsFetching)
+        {
+            return;
+        }
         LoadingPanel?.SetActive(true);
         ConsentInformationSimulation.Reset();
         var link = AdsManagerLink.Current;

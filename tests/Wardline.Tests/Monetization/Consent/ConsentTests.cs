@@ -238,6 +238,21 @@ public sealed class ConsentTests : IDisposable
             type => Assert.Equal("Denied", (string?)consent["consent"]![type]));
     }
 
+    [Fact]
+    public void ReopeningWhileARequestRunsLeavesTheStoredChoiceAndTheLoadingPanelAlone()
+    {
+        Gather();
+        RunUntilFormShows().ConsentButton!.OnClick.Invoke();
+        var (preferences, loading, _) = BuildPreferences();
+        host.Step(1 / 60f);
+        Gather();
+
+        preferences.OpenSettings();
+
+        Assert.False(loading.ActiveSelf);
+        Assert.Equal(ConsentStatus.Obtained, ConsentInformationSimulation.ConsentStatus);
+    }
+
     private (ConsentPreferences Preferences, GameObject Loading, GameObject Button) BuildPreferences()
     {
         var loading = new GameObject("Loading");
