@@ -12,16 +12,21 @@ public class AutoplayTests
     [InlineData("Level01")]
     [InlineData("Level02")]
     [InlineData("Level03")]
+    [InlineData("Level04")]
     [InlineData("Level05")]
+    [InlineData("Level06")]
     [InlineData("Level07")]
     [InlineData("Level08")]
+    [InlineData("Level09")]
     [InlineData("Level10")]
+    [InlineData("Level11")]
+    [InlineData("Level12")]
     public void BotWinsTheLevelWithTimeToSpare(string levelId)
     {
         using var game = new HeadlessGame();
         var level = DependencyManager.Instance!.GameConfigurationManager!.GetLevelSetting(levelId)!;
 
-        Assert.True(game.PlayLevel(levelId, level.SurgeryTime), $"No result popup after {game.Elapsed:0.0} s; bot was {game.Bot.Status}.");
+        Assert.True(game.PlayLevel(levelId, level.SurgeryTime), $"No result popup after {game.Elapsed:0.0} s; bot was {game.Bot.Status}, task {game.Flow?.TaskIndex}.{game.Flow?.SubTaskIndex}.");
 
         var complete = game.Host.FindObjectOfType<PopupLevelComplete>();
         Assert.NotNull(complete);
