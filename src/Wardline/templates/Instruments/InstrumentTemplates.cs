@@ -18,7 +18,6 @@ namespace Wardline.Templates;
 /// </summary>
 public static class InstrumentTemplates
 {
-    private static readonly Vector3 Lifted = new(0f, 0.35f, 0f);
 
     /// <param name="readout">An interface text for instrument read-outs, hidden until an instrument shows it; none in scenes without an interface.</param>
     public static void Register(GameSkinManager skins, Func<string, Sprite?> sprites, Text? readout = null)
@@ -57,27 +56,12 @@ public static class InstrumentTemplates
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
         skins.RegisterSkin(SkinFamily.Instrument, skinId, template);
 
-    private readonly record struct Instrument<T>(GameObject Root, T Component, GameObject Container)
-        where T : BaseDragableComponent;
-
-    private static Instrument<T> Shell<T>(string name, Vector2 size, Vector3 tip)
-        where T : BaseDragableComponent, new()
-    {
-        var root = TemplateParts.Root(name);
-        root.Tag = RaycastComponent.DragableTag;
-        TemplateParts.Box(root, new Vector3(size.X, size.Y, 1f), Vector3.Zero);
-        var container = TemplateParts.Child(root, "Container", Vector3.Zero);
-        TemplateParts.Child(container, "Tip", tip).AddComponent<InteractionPointComponent>();
-        var component = root.AddComponent<T>();
-        component.HoldTransform = new SafeTransform(Lifted, new Vector3(0f, 0f, 12f), new Vector3(1.1f, 1.1f, 1f));
-        return new Instrument<T>(root, component, container);
-    }
 
     /// <summary>A long instrument standing on the tray, touching the patient with its lower end.</summary>
-    private static Instrument<T> Upright<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip)
+    private static (GameObject Root, T Component, GameObject Container) Upright<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip)
         where T : BaseDragableComponent, new()
     {
-        var instrument = Shell<T>(name, size, tip);
+        var instrument = TemplateShapes.Instrument<T>(name, size, tip);
         parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
         return instrument;
     }
@@ -86,8 +70,8 @@ public static class InstrumentTemplates
     private static GameObject Flat<T>(TemplateParts parts, string name, string art, Vector2 size)
         where T : BaseDragableComponent, new()
     {
-        var instrument = Shell<T>(name, size, Vector3.Zero);
-        instrument.Component.HoldTransform = new SafeTransform(Lifted, Vector3.Zero, new Vector3(1.15f, 1.15f, 1f));
+        var instrument = TemplateShapes.Instrument<T>(name, size, Vector3.Zero);
+        instrument.Component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.15f, 1.15f, 1f));
         parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
         return instrument.Root;
     }
@@ -105,7 +89,7 @@ public static class InstrumentTemplates
     /// Instruments that trace a path measure their tip once, at rest; their hold pose only grows the body
     /// about the tip, so the traced path lies where it was measured.
     /// </summary>
-    private static GameObject PathFollower<T>(Instrument<T> instrument)
+    private static GameObject PathFollower<T>((GameObject Root, T Component, GameObject Container) instrument)
         where T : BaseDragableComponent
     {
         const float grow = 1.1f;
@@ -190,7 +174,7 @@ public static class InstrumentTemplates
     /// <summary>A suction pipe on a hose back to its machine; the hose leaves the machine 1.2 units left and below the pipe's rest place.</summary>
     private static GameObject SuctionPipe(TemplateParts parts)
     {
-        var instrument = Shell<SuctionPipeComponent>("SuctionPipe", new Vector2(0.6f, 2.2f), new Vector3(0f, -1.05f, 0f));
+        var instrument = TemplateShapes.Instrument<SuctionPipeComponent>("SuctionPipe", new Vector2(0.6f, 2.2f), new Vector3(0f, -1.05f, 0f));
         var head = TemplateParts.Child(instrument.Container, "Head", Vector3.Zero);
         parts.Sprite(head, "Body", "instruments/suction-pipe", TemplateParts.InstrumentOrder, Vector3.Zero);
         instrument.Component.SkinContainer = head.Transform;
@@ -226,7 +210,7 @@ public static class InstrumentTemplates
     private static GameObject Corded<T>(TemplateParts parts, string name, string art, Vector2 size, Vector3 tip)
         where T : CableInstrumentComponent, new()
     {
-        var instrument = Shell<T>(name, size, tip);
+        var instrument = TemplateShapes.Instrument<T>(name, size, tip);
         parts.Sprite(instrument.Container, "Body", art, TemplateParts.InstrumentOrder, Vector3.Zero);
         instrument.Component.PresetCurvedLineRendererComponent = Hose(new Vector3(0f, -1.2f, 0f));
         return instrument.Root;
@@ -259,9 +243,9 @@ public static class InstrumentTemplates
         where T : InjectionComponent, new()
     {
         var needle = new Vector3(-1.08f, 0f, 0f);
-        var instrument = Shell<T>(name, new Vector2(2.4f, 0.8f), needle);
+        var instrument = TemplateShapes.Instrument<T>(name, new Vector2(2.4f, 0.8f), needle);
         var component = instrument.Component;
-        component.HoldTransform = new SafeTransform(Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
+        component.HoldTransform = new SafeTransform(TemplateShapes.Lifted, Vector3.Zero, new Vector3(1.1f, 1.1f, 1f));
         component.InteractionOffset = new Vector3(-1.4f, 0f, 0f);
         var main = TemplateParts.Child(instrument.Container, "Main", Vector3.Zero);
         var barrel = TemplateParts.Child(main, "Barrel", Vector3.Zero);

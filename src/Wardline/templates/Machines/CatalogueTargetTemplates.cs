@@ -18,27 +18,18 @@ public static class CatalogueTargetTemplates
         Add(skins, "GlueArea", () => GlueArea(parts));
         Add(skins, "XrayArea", () => XrayArea(parts));
         Add(skins, "ScrewHolder", () => ScrewHole(parts));
-        Add(skins, "PiercingArea", () => Faded<PiercingAreaComponent>(parts, "PiercingArea", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
-        Add(skins, "RingArea", () => Faded<RingAreaComponent>(parts, "RingArea", new Vector2(1f, 1f), "instruments/ear-ring", (c, r) => c.Ring = r));
+        Add(skins, "PiercingArea", () => TemplateShapes.FadedTarget<PiercingAreaComponent>(parts, "PiercingArea", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
+        Add(skins, "RingArea", () => TemplateShapes.FadedTarget<RingAreaComponent>(parts, "RingArea", new Vector2(1f, 1f), "instruments/ear-ring", (c, r) => c.Ring = r));
         Add(skins, "BoneCuttingArea", () => BoneCuttingArea(parts));
         Add(skins, "RemoveBone", () => Bone<RemoveBoneComponent>(parts, "RemoveBone", (c, r) => c.Bone = r));
         Add(skins, "ReplacementBoneHolder", () => ImplantSocket(parts));
         Add(skins, "ScrewPlate", () => ScrewPlate(parts));
         Add(skins, "DettachedVein", () => DettachedVein(parts));
-        Add(skins, "HeartVein", () => Faded<HeartVeinComponent>(parts, "HeartVein", new Vector2(1.6f, 0.8f), "targets/new-vein", (c, r) => c.Vein = r));
+        Add(skins, "HeartVein", () => TemplateShapes.FadedTarget<HeartVeinComponent>(parts, "HeartVein", new Vector2(1.6f, 0.8f), "targets/new-vein", (c, r) => c.Vein = r));
     }
 
     private static void Add(GameSkinManager skins, string skinId, Func<GameObject> build) =>
         TemplateShapes.RegisterMissing(skins, SkinFamily.Target, skinId, build);
-
-    /// <summary>A target whose effect fades a picture in on the skin.</summary>
-    private static GameObject Faded<T>(TemplateParts parts, string name, Vector2 size, string art, Action<T, SpriteRenderer> bind)
-        where T : BaseInteractableComponent, new()
-    {
-        var target = TemplateShapes.Target<T>(name, size);
-        bind(target.Component, parts.Sprite(target.Container, "Effect", art, TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f));
-        return target.Root;
-    }
 
     /// <summary>The stitched cut; the gun runs along it from left to right and back to the middle.</summary>
     private static GameObject GlueArea(TemplateParts parts)

@@ -19,63 +19,40 @@ public static class TargetTemplates
         ArgumentNullException.ThrowIfNull(skins);
         var parts = new TemplateParts(sprites);
         Add(skins, "Wound", Wound(parts));
-        Add(skins, "RestArea", Spot<WoundComponent>("RestArea", new Vector2(1f, 1f)).Root);
-        Add(skins, "AssessArea", Spot<AssessAreaComponent>("AssessArea", new Vector2(1.2f, 1.2f)).Root);
-        Add(skins, "SprayArea", Spot<AssessAreaComponent>("SprayArea", new Vector2(1.6f, 1.6f)).Root);
-        Add(skins, "ThermometerArea", Spot<ThermometerAreaComponent>("ThermometerArea", new Vector2(1.2f, 1.2f)).Root);
-        Add(skins, "DropperArea", Spot<DropperAreaComponent>("DropperArea", new Vector2(1.4f, 1.4f)).Root);
+        Add(skins, "RestArea", TemplateShapes.Target<WoundComponent>("RestArea", new Vector2(1f, 1f)).Root);
+        Add(skins, "AssessArea", TemplateShapes.Target<AssessAreaComponent>("AssessArea", new Vector2(1.2f, 1.2f)).Root);
+        Add(skins, "SprayArea", TemplateShapes.Target<AssessAreaComponent>("SprayArea", new Vector2(1.6f, 1.6f)).Root);
+        Add(skins, "ThermometerArea", TemplateShapes.Target<ThermometerAreaComponent>("ThermometerArea", new Vector2(1.2f, 1.2f)).Root);
+        Add(skins, "DropperArea", TemplateShapes.Target<DropperAreaComponent>("DropperArea", new Vector2(1.4f, 1.4f)).Root);
         Add(skins, "BloodCleaningArea", BloodCleaningArea(parts));
         Add(skins, "DirtCleaningArea", DirtCleaningArea(parts));
         Add(skins, "SterileArea", SterileArea(parts));
-        Add(skins, "AppliedBandage", Faded<AppliedBandageComponent>(parts, "AppliedBandage", new Vector2(2.4f, 1.4f), "targets/bandage-applied", (c, r) => c.SkinBandage = r));
-        Add(skins, "CottonArea", Faded<CottonAreaComponent>(parts, "CottonArea", new Vector2(1.2f, 1.2f), "targets/cotton-pad-applied", (c, r) => c.SkinCotton = r));
-        Add(skins, "OintmentArea", Faded<OintmentAreaComponent>(parts, "OintmentArea", new Vector2(1.4f, 1f), "targets/ointment-layer", (c, r) => c.Ointment = r));
+        Add(skins, "AppliedBandage", TemplateShapes.FadedTarget<AppliedBandageComponent>(parts, "AppliedBandage", new Vector2(2.4f, 1.4f), "targets/bandage-applied", (c, r) => c.SkinBandage = r));
+        Add(skins, "CottonArea", TemplateShapes.FadedTarget<CottonAreaComponent>(parts, "CottonArea", new Vector2(1.2f, 1.2f), "targets/cotton-pad-applied", (c, r) => c.SkinCotton = r));
+        Add(skins, "OintmentArea", TemplateShapes.FadedTarget<OintmentAreaComponent>(parts, "OintmentArea", new Vector2(1.4f, 1f), "targets/ointment-layer", (c, r) => c.Ointment = r));
         Add(skins, "PlastArea", PlastArea(parts));
-        Add(skins, "InjectionMark", Faded<InjectionMarkComponent>(parts, "InjectionMark", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
+        Add(skins, "InjectionMark", TemplateShapes.FadedTarget<InjectionMarkComponent>(parts, "InjectionMark", new Vector2(0.8f, 0.8f), "targets/redness-spot", (c, r) => c.RednessSpot = r));
         Add(skins, "InfectionArea", InfectionArea(parts));
         Add(skins, "CottonBudArea", CottonBudArea(parts));
         Add(skins, "GlassShard", GlassShard(parts));
-        Add(skins, "MistArea", Spot<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
+        Add(skins, "MistArea", TemplateShapes.Target<AssessAreaComponent>("MistArea", new Vector2(1.6f, 1.6f)).Root);
         Add(skins, "Trachea", Trachea());
         Add(skins, "Lung", Lung(parts));
-        Add(skins, "BurnDebris", Spot<WoundComponent>("BurnDebris", new Vector2(1.6f, 1.2f)).Root);
+        Add(skins, "BurnDebris", TemplateShapes.Target<WoundComponent>("BurnDebris", new Vector2(1.6f, 1.2f)).Root);
         Add(skins, "PastedPatch", PastedPatch(parts));
         Add(skins, "ClippedSkin", ClippedSkin(parts));
-        Add(skins, "ClipperRemover", Spot<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
-        Add(skins, "DefibrillatorScar", Spot<DefibrillatorScarComponent>("DefibrillatorScar", new Vector2(1.2f, 1.2f)).Root);
-        Add(skins, "ECGElectrodeScar", Spot<ECGElectrodeScarComponent>("ECGElectrodeScar", new Vector2(1f, 1f)).Root);
-        Add(skins, "InjectionSampleArea", Spot<InjectionSampleAreaComponent>("InjectionSampleArea", new Vector2(0.8f, 0.8f)).Root);
+        Add(skins, "ClipperRemover", TemplateShapes.Target<ClipperRemoverArea>("ClipperRemover", new Vector2(1f, 1f)).Root);
+        Add(skins, "DefibrillatorScar", TemplateShapes.Target<DefibrillatorScarComponent>("DefibrillatorScar", new Vector2(1.2f, 1.2f)).Root);
+        Add(skins, "ECGElectrodeScar", TemplateShapes.Target<ECGElectrodeScarComponent>("ECGElectrodeScar", new Vector2(1f, 1f)).Root);
+        Add(skins, "InjectionSampleArea", TemplateShapes.Target<InjectionSampleAreaComponent>("InjectionSampleArea", new Vector2(0.8f, 0.8f)).Root);
     }
 
     private static void Add(GameSkinManager skins, string skinId, GameObject template) =>
         skins.RegisterSkin(SkinFamily.Target, skinId, template);
 
-    private readonly record struct Target<T>(GameObject Root, T Component, GameObject Container)
-        where T : BaseInteractableComponent;
-
-    /// <summary>A target with an empty body: the instrument's effect is what the player sees.</summary>
-    private static Target<T> Spot<T>(string name, Vector2 size)
-        where T : BaseInteractableComponent, new()
-    {
-        var root = TemplateParts.Root(name);
-        root.Layer = root.Host.Layers.NameToLayer(BaseDragableComponent.InteractableLayerName);
-        TemplateParts.Box(root, new Vector3(size.X, size.Y, 1f), Vector3.Zero);
-        var container = TemplateParts.Child(root, "Container", Vector3.Zero);
-        return new Target<T>(root, root.AddComponent<T>(), container);
-    }
-
-    /// <summary>A target whose effect fades a picture in on the skin.</summary>
-    private static GameObject Faded<T>(TemplateParts parts, string name, Vector2 size, string art, Action<T, SpriteRenderer> bind)
-        where T : BaseInteractableComponent, new()
-    {
-        var target = Spot<T>(name, size);
-        bind(target.Component, parts.Sprite(target.Container, "Effect", art, TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f));
-        return target.Root;
-    }
-
     private static GameObject Wound(TemplateParts parts)
     {
-        var target = Spot<WoundComponent>("Wound", new Vector2(1.8f, 1f));
+        var target = TemplateShapes.Target<WoundComponent>("Wound", new Vector2(1.8f, 1f));
         parts.Sprite(target.Container, "Cut", "targets/wound", TemplateParts.TargetOrder, Vector3.Zero);
         return target.Root;
     }
@@ -84,7 +61,7 @@ public static class TargetTemplates
 
     private static GameObject BloodCleaningArea(TemplateParts parts)
     {
-        var target = Spot<BloodCleaningAreaComponent>("BloodCleaningArea", new Vector2(2.2f, 1.6f));
+        var target = TemplateShapes.Target<BloodCleaningAreaComponent>("BloodCleaningArea", new Vector2(2.2f, 1.6f));
         parts.Sprite(target.Container, "Graze", "targets/scrape", TemplateParts.TargetOrder, Vector3.Zero);
         for (var i = 0; i < StainPlaces.Length; i++)
         {
@@ -102,7 +79,7 @@ public static class TargetTemplates
 
     private static GameObject DirtCleaningArea(TemplateParts parts)
     {
-        var target = Spot<DirtCleaningAreaComponent>("DirtCleaningArea", new Vector2(2.2f, 1.6f));
+        var target = TemplateShapes.Target<DirtCleaningAreaComponent>("DirtCleaningArea", new Vector2(2.2f, 1.6f));
         for (var i = 0; i < StainPlaces.Length; i++)
         {
             var id = "DirtStain" + (char)('A' + i);
@@ -121,7 +98,7 @@ public static class TargetTemplates
     /// <summary>The swab paints a zigzag over the area; the points are offsets from the area's own position.</summary>
     private static GameObject SterileArea(TemplateParts parts)
     {
-        var target = Spot<SterileAreaComponent>("SterileArea", new Vector2(2.4f, 1.6f));
+        var target = TemplateShapes.Target<SterileAreaComponent>("SterileArea", new Vector2(2.4f, 1.6f));
         target.Component.SterileSkin = parts.Sprite(target.Container, "Tint", "targets/sterile-skin", TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f);
         target.Component.Points.AddRange(new[]
         {
@@ -133,7 +110,7 @@ public static class TargetTemplates
 
     private static GameObject PlastArea(TemplateParts parts)
     {
-        var target = Spot<PlastAreaComponent>("PlastArea", new Vector2(1.6f, 0.9f));
+        var target = TemplateShapes.Target<PlastAreaComponent>("PlastArea", new Vector2(1.6f, 0.9f));
         target.Component.SkinPlast = parts.Sprite(target.Container, "Plaster", "targets/plaster-applied", TemplateParts.TargetOrder + 3, Vector3.Zero, alpha: 0f);
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, 25f));
         target.Component.LocalEulars.Add(new Vector3(0f, 0f, -30f));
@@ -143,7 +120,7 @@ public static class TargetTemplates
 
     private static GameObject PastedPatch(TemplateParts parts)
     {
-        var target = Spot<PastedPatchComponent>("PastedPatch", new Vector2(1.8f, 1.4f));
+        var target = TemplateShapes.Target<PastedPatchComponent>("PastedPatch", new Vector2(1.8f, 1.4f));
         var patch = parts.Sprite(target.Container, "Patch", "instruments/skin-graft", TemplateParts.TargetOrder + 2, Vector3.Zero).GameObject;
         patch.SetActive(false);
         target.Component.Patch = patch;
@@ -153,7 +130,7 @@ public static class TargetTemplates
     /// <summary>The graft's edge: a seam that the clip applier's mask opens and the remover closes.</summary>
     private static GameObject ClippedSkin(TemplateParts parts)
     {
-        var target = Spot<ClippedSkinComponent>("ClippedSkin", new Vector2(1.2f, 1f));
+        var target = TemplateShapes.Target<ClippedSkinComponent>("ClippedSkin", new Vector2(1.2f, 1f));
         var mask = TemplateParts.Child(target.Container, "Seam", Vector3.Zero);
         parts.Sprite(mask, "Picture", "targets/small-cut", TemplateParts.TargetOrder + 3, Vector3.Zero);
         target.Component.ClippedSkinMask = mask.Transform;
@@ -163,14 +140,14 @@ public static class TargetTemplates
     /// <summary>The windpipe, seen from above: the pipe aims at its middle.</summary>
     private static GameObject Trachea()
     {
-        var target = Spot<TracheaComponent>("Trachea", new Vector2(1f, 1.4f));
+        var target = TemplateShapes.Target<TracheaComponent>("Trachea", new Vector2(1f, 1.4f));
         target.Component.PipeLookatTarget = TemplateParts.Child(target.Container, "Aim", Vector3.Zero).Transform;
         return target.Root;
     }
 
     private static GameObject Lung(TemplateParts parts)
     {
-        var target = Spot<LungComponent>("Lung", new Vector2(2.4f, 2f));
+        var target = TemplateShapes.Target<LungComponent>("Lung", new Vector2(2.4f, 2f));
         var lungs = TemplateParts.Child(target.Container, "Lungs", Vector3.Zero);
         parts.Sprite(lungs, "Picture", "targets/lungs", TemplateParts.TargetOrder, Vector3.Zero, alpha: 0.9f);
         target.Component.LungContainer = lungs.Transform;
@@ -179,7 +156,7 @@ public static class TargetTemplates
 
     private static GameObject CottonBudArea(TemplateParts parts)
     {
-        var target = Spot<CottonBudAreaComponent>("CottonBudArea", new Vector2(1f, 0.8f));
+        var target = TemplateShapes.Target<CottonBudAreaComponent>("CottonBudArea", new Vector2(1f, 0.8f));
         parts.Sprite(target.Container, "Cut", "targets/small-cut", TemplateParts.TargetOrder, Vector3.Zero);
         return target.Root;
     }
@@ -187,7 +164,7 @@ public static class TargetTemplates
     /// <summary>A glass shard in the skin; the tweezers grip it a little above its middle and carry it off whole.</summary>
     private static GameObject GlassShard(TemplateParts parts)
     {
-        var target = Spot<TweezerableComponent>("GlassShard", new Vector2(0.8f, 0.8f));
+        var target = TemplateShapes.Target<TweezerableComponent>("GlassShard", new Vector2(0.8f, 0.8f));
         var shard = TemplateParts.Child(target.Container, "Shard", Vector3.Zero);
         parts.Sprite(shard, "Glass", "targets/glass-shard", TemplateParts.TargetOrder + 4, Vector3.Zero);
         target.Component.Skin = shard.AddComponent<SpriteRendererGroup>();
@@ -198,7 +175,7 @@ public static class TargetTemplates
     /// <summary>An infected pimple: red until treated, then it takes on the colour of healthy skin.</summary>
     private static GameObject InfectionArea(TemplateParts parts)
     {
-        var target = Spot<InfectionAreaComponent>("InfectionArea", new Vector2(0.9f, 0.9f));
+        var target = TemplateShapes.Target<InfectionAreaComponent>("InfectionArea", new Vector2(0.9f, 0.9f));
         var pimple = TemplateParts.Child(target.Container, "Pimple", Vector3.Zero);
         var effector = pimple.AddComponent<InjectionSampleEffectorPimple>();
         effector.ID = "Pimple";

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Game.Utilities;
 using Wardline.Serializables;
 using Wardline.Components;
@@ -57,5 +58,14 @@ internal static class TemplateShapes
         TemplateParts.Box(root, new Vector3(size.X, size.Y, 1f), Vector3.Zero);
         var container = TemplateParts.Child(root, "Container", Vector3.Zero);
         return (root, root.AddComponent<T>(), container);
+    }
+
+    /// <summary>A target whose effect fades a picture in on the skin.</summary>
+    public static GameObject FadedTarget<T>(TemplateParts parts, string name, Vector2 size, string art, Action<T, SpriteRenderer> bind)
+        where T : BaseInteractableComponent, new()
+    {
+        var target = Target<T>(name, size);
+        bind(target.Component, parts.Sprite(target.Container, "Effect", art, TemplateParts.TargetOrder + 2, Vector3.Zero, alpha: 0f));
+        return target.Root;
     }
 }
